@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Wendlow.Engine.Graphics;
+
+/// <summary>Draws onto one target. Callers think with y up; the flip to the target's y down happens here.</summary>
+sealed class Painter(Renderer renderer, SKCanvas target, Vector2 size) : IDisposable
+{
+    const float FaintestAlpha = 1 / 255f;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    readonly SKPaint paint = new();
+
+    public void Clear(Color color) => target.Clear(color.ToSkia());
+
+    public void DrawCanvas(Canvas canvas)
+    {
+        using var restore = new SKAutoCanvasRestore(target);
+        target.Translate(size.X / 2, size.Y / 2);
+        target.Scale(size.Y / Canvas.Height);
+        DrawTree(canvas.Owner, alpha: 1);
+    }
+
+    /// <summary>Replaces everything on the target.</summary>
+    public void Fill(Blit blit)
+    {
+        using var shader = blit.Material?.Bind(renderer, blit.Source, size);
+        var whole = SKRect.Create(size.X, size.Y);
+        using var replace = new SKPaint { BlendMode = SKBlendMode.Src, Shader = shader };
+        if (shader != null)
+            target.DrawRect(whole, replace);
+        else
+            target.DrawImage(blit.Source.GetImage(renderer), whole, new SKSamplingOptions(SKFilterMode.Linear), replace);
+    }
+
+    public void DrawTexture(Texture texture, Rect rect, Color color)
+    {
+        // Asking first spares a picture that is off screen its decoding.
+        if (target.QuickReject(Flipped(rect)))
+            return;
+        var image = texture.GetImage(renderer);
+        using var tint = color with { A = 1 } == Color.White
+            ? null
+            : SKColorFilter.CreateBlendMode((color with { A = 1 }).ToSkia(), SKBlendMode.Modulate);
+        Prepare(Color.White.Faded(color.A), antialias: false).ColorFilter = tint;
+        var sampling = texture is PictureTexture && texture.Width < 1000 ? Smooth : new SKSamplingOptions(SKFilterMode.Linear);
+        target.DrawImage(image, Flipped(rect), sampling, paint);
+    }
+
+    public void DrawTexture(Texture texture, Vector2 center, float side, float degrees, Color color)
+    {
+        using var restore = new SKAutoCanvasRestore(target);
+        target.Translate(center.X, -center.Y);
+        target.RotateDegrees(-degrees);
+        DrawTexture(texture, new Rect(new Vector2(-side / 2), new Vector2(side)), color);
+    }
+
+    public void DrawBox(Rect rect, float radius, Color color, float borderWidth = 0) =>
+        target.DrawRoundRect(Flipped(rect), radius, radius, Prepare(color, antialias: radius > 0, borderWidth));
+
+    public void DrawText(SKTextBlob glyphs, Rect rect, Color color, float outlineWidth = 0) =>
+        target.DrawText(glyphs, rect.Min.X, -rect.Max.Y, Prepare(color, antialias: true, 2 * outlineWidth));
+
+    public void Dispose() => paint.Dispose();
+
+    static SKRect Flipped(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+
+    SKPaint Prepare(Color color, bool antialias, float strokeWidth = 0)
+    {
+        paint.Color = color.ToSkia();
+        paint.ColorFilter = null;
+        paint.IsAntialias = antialias;
+        paint.IsStroke = strokeWidth > 0;
+        paint.StrokeWidth = strokeWidth;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        return paint;
+    }
+
+    void DrawTree(SceneObject node, float alpha)
+    {
+        alpha *= node.Get<CanvasGroup>()?.Alpha ?? 1;
+        if (alpha < FaintestAlpha)
+            return;
+
+        var rect = node.Transform.Rect;
+        foreach (var component in node.Components)
+        {
+            if (component is Graphic { IsRunning: true } graphic && graphic.Color.A * alpha >= FaintestAlpha)
+                graphic.Draw(this, rect, graphic.Color.Faded(alpha));
+        }
+        if (node.Get<Mask>() != null)
+            target.ClipRect(Flipped(rect));
+
+        foreach (var child in node.Children)
+        {
+            if (!child.IsActiveInScene || !child.IsAlive)
+                continue;
+            var m = child.Transform.LocalToParent;
+            target.Save();
+            target.Concat(new SKMatrix(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1));
+            DrawTree(child, alpha);
+            target.Restore();
+        }
+    }
+}

@@ -1,0 +1,135 @@
+using System.Globalization;
+using System.Xml;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Wendlow.Engine.Graphics;
+
+/// <summary>An SVG, PNG or JPEG file: quick to check and measure, slow to turn into pixels.</summary>
+sealed class PictureFile(string path, string? group, int width, int height)
+{
+    const int LargestSide = 8192;
+
+    /// <summary>The side of the square into which one group of a drawing is fitted.</summary>
+    const int GroupSide = 320;
+
+    /// <summary>Pictures at least this wide are backgrounds, which get a blurred copy and no mipmaps.</summary>
+    const int BackgroundWidth = 1000;
+    const int BlurShrink = 12;
+
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>Throws for a file that is no picture.</summary>
+    public static PictureFile Open(string path, string? group)
+    {
+        var (width, height) = IsSvg(path) ? MeasureSvg(path, group) : MeasureBitmap(path);
+        return width is > 0 and <= LargestSide && height is > 0 and <= LargestSide
+            ? new PictureFile(path, group, width, height)
+            : throw new InvalidDataException($"A picture cannot be {width} by {height} pixels.");
+    }
+
+    public Pixels Decode()
+    {
+        var bitmap = IsSvg(path) ? Rasterise() : SKBitmap.Decode(path) ?? throw new InvalidDataException(path);
+        using (bitmap)
+        {
+            bitmap.SetImmutable();
+            var image = SKImage.FromBitmap(bitmap);
+            return new Pixels(image, width >= BackgroundWidth ? Blur(image) : null);
+        }
+    }
+
+    static bool IsSvg(string path) => path.EndsWith(".svg", StringComparison.Ordinal);
+
+    static (int, int) MeasureBitmap(string path)
+    {
+        using var codec = SKCodec.Create(path) ?? throw new InvalidDataException("It is neither PNG nor JPEG.");
+        return (codec.Info.Width, codec.Info.Height);
+    }
+
+    static (int, int) MeasureSvg(string path, string? group)
+    {
+        using var reader = XmlReader.Create(File.OpenRead(path), new XmlReaderSettings { CloseInput = true });
+        reader.MoveToContent();
+        var size = (Length("width"), Length("height"));
+
+        // Reading to the end is what finds a file that was cut short.
+        bool hasGroup = false;
+        while (reader.Read())
+            hasGroup |= group != null && reader.Depth == 1 && reader.GetAttribute("id") == group;
+        return group == null ? size
+            : hasGroup ? (GroupSide, GroupSide)
+            : throw new InvalidDataException($"It has no group '{group}'.");
+
+        int Length(string name) => (int)float.Parse(reader.GetAttribute(name) ?? "0", CultureInfo.InvariantCulture);
+    }
+
+    SKBitmap Rasterise()
+    {
+        using var svg = new SKSvg();
+        var drawing = svg.FromSvg(group == null ? File.ReadAllText(path) : OnlyGroup())
+            ?? throw new InvalidDataException(path);
+        return Paint(drawing, group == null ? drawing.CullRect : PaintedSquare(drawing), width, height);
+    }
+
+    string OnlyGroup()
+    {
+        var root = XElement.Load(path);
+        root.Elements().Where(e => e.Name.LocalName != "defs" && (string?)e.Attribute("id") != group).Remove();
+        return root.ToString(SaveOptions.DisableFormatting);
+    }
+
+    /// <summary>Found from pixels, because a drawing's own bounds include everything that is clipped away.</summary>
+    static SKRect PaintedSquare(SKPicture drawing)
+    {
+        const int Step = 8;
+        var page = drawing.CullRect;
+        using var sketch = Paint(drawing, page, (int)page.Width / Step, (int)page.Height / Step);
+        var bytes = sketch.GetPixelSpan();
+        int columns = sketch.Width;
+        Vector2 min = new(float.MaxValue), max = Vector2.Zero;
+        for (int i = 0; i < bytes.Length / 4; i++)
+        {
+            var point = new Vector2(i % columns, i / columns) * Step;
+            if (bytes[i * 4 + 3] > 0)
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point + new Vector2(Step)));
+        }
+        float side = Math.Max(max.X - min.X, max.Y - min.Y) + 2 * Step;
+        var corner = (min + max - new Vector2(side)) / 2;
+        return max == Vector2.Zero ? page : SKRect.Create(corner.X, corner.Y, side, side);
+    }
+
+    static SKBitmap Paint(SKPicture drawing, SKRect part, int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / part.Width, height / part.Height);
+        canvas.Translate(-part.Left, -part.Top);
+        canvas.DrawPicture(drawing);
+        return bitmap;
+    }
+
+    static SKImage Blur(SKImage image)
+    {
+        var info = new SKImageInfo(image.Width / BlurShrink, Math.Max(1, image.Height / BlurShrink), SKColorType.Rgba8888);
+        using var small = SKSurface.Create(info);
+        small.Canvas.DrawImage(image, info.Rect, new SKSamplingOptions(SKFilterMode.Linear));
+        using var shrunk = small.Snapshot();
+        using var filter = SKImageFilter.CreateBlur(1.5f, 1.5f, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { ImageFilter = filter };
+        small.Canvas.DrawImage(shrunk, info.Rect, SKSamplingOptions.Default, paint);
+        return small.Snapshot();
+    }
+
+    public sealed record Pixels(SKImage Image, SKImage? Blurred) : IDisposable
+    {
+        public void Dispose()
+        {
+            Image.Dispose();
+            Blurred?.Dispose();
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Wendlow.Engine.Graphics;
+
+/// <summary>Draws the run's cameras and overlays, on the graphics device if the host gave one, else in software.</summary>
+public sealed class Renderer : IDisposable
+{
+    RenderTexture? view;
+
+    /// <summary>To be set before the first drawing.</summary>
+    public GRContext? Gpu { get; set; }
+
+    /// <summary>Textures that cameras were told to render into since the last drawing.</summary>
+    internal HashSet<RenderTexture> Captures { get; } = [];
+
+    public void Draw(SKCanvas target)
+    {
+        foreach (var capture in Captures)
+            capture.GetImage(this);
+        Captures.Clear();
+
+        using var painter = new Painter(this, target, Screen.Size);
+        painter.Clear(Color.Black);
+        foreach (var camera in Camera.OnScreen())
+            Log.Guard(() => Draw(camera, painter));
+        foreach (var overlay in Canvas.DrawnBy(null))
+            Log.Guard(() => painter.DrawCanvas(overlay));
+    }
+
+    public void Dispose() => view?.Release();
+
+    internal Screenshot TakeScreenshot()
+    {
+        var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        Draw(canvas);
+        return new Screenshot(bitmap);
+    }
+
+    /// <summary>Takes over the image, and returns the one to draw with.</summary>
+    internal SKImage Upload(SKImage image, bool mipmaps)
+    {
+        if (Gpu == null || image.ToTextureImage(Gpu, mipmaps, budgeted: false) is not { } uploaded)
+            return image;
+        image.Dispose();
+        return uploaded;
+    }
+
+    internal SKSurface CreateSurface(int width, int height)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return (Gpu == null ? null : SKSurface.Create(Gpu, budgeted: false, info)) ?? SKSurface.Create(info);
+    }
+
+    void Draw(Camera camera, Painter painter)
+    {
+        if (camera.Owner.Components.LastOrDefault(c => c is IImageEffect && c.IsRunning) is not IImageEffect effect)
+        {
+            camera.DrawView(painter);
+            return;
+        }
+        if (view?.Size != Screen.Size)
+        {
+            view?.Release();
+            view = new RenderTexture(Screen.Width, Screen.Height);
+        }
+        view.Paint(camera.DrawView);
+        painter.Fill(effect.Apply(view));
+    }
+}

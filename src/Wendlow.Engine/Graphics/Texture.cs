@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Wendlow.Engine.Graphics;
+
+/// <summary>Pixels to draw. They are made when first needed, so a host that never draws never pays for them.</summary>
+public abstract class Texture(int width, int height)
+{
+    public static Texture White { get; } = new Plain();
+
+    public int Width => width;
+    public int Height => height;
+    public Vector2 Size => new(width, height);
+
+    internal abstract SKImage GetImage(Renderer renderer);
+
+    /// <summary>A small, soft copy for shaders that blur; where there is none, the image itself.</summary>
+    internal virtual SKImage GetBlurredImage(Renderer renderer) => GetImage(renderer);
+
+    sealed class Plain() : Texture(1, 1)
+    {
+        readonly Lazy<SKImage> image = new(() =>
+            SKImage.FromPixelCopy(new SKImageInfo(1, 1, SKColorType.Rgba8888), (byte[])[255, 255, 255, 255]));
+
+        internal override SKImage GetImage(Renderer renderer) => image.Value;
+    }
+}

@@ -1,0 +1,102 @@
+namespace Wendlow.Engine.Hosting;
+
+/// <summary>
+/// One run of the app, from start-up to quitting. It owns all state that the static services show, and belongs to
+/// the thread that made it.
+/// </summary>
+public sealed class EngineRun : IDisposable
+{
+    [ThreadStatic] static EngineRun? current;
+
+    readonly Dictionary<object, object> perRunValues = [];
+    bool paused;
+
+    public EngineRun(IHost host, IReadOnlyList<SceneDefinition> scenes, int width, int height)
+    {
+        current = this;
+        Host = host;
+        Log = new LogBook(host.DataFolder);
+        Stage = new Stage(scenes);
+        Prefs = new PreferenceStore(host.DataFolder);
+        Resources = new ResourceStore(host.ResourceFolder, host.Presents);
+        Resize(width, height);
+    }
+
+    public static EngineRun Current => current ?? throw new InvalidOperationException("No engine runs on this thread.");
+
+    public IHost Host { get; }
+    public InputQueue Input { get; } = new();
+    public Renderer Renderer { get; } = new();
+    public bool QuitRequested { get; internal set; }
+
+    internal LogBook Log { get; }
+    internal Stage Stage { get; }
+    internal PreferenceStore Prefs { get; }
+    internal ResourceStore Resources { get; }
+    internal Clock Clock { get; } = new();
+    internal Scheduler Scheduler { get; } = new();
+    internal PointerDispatcher Pointers { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
+    internal Vector2 ScreenSize { get; private set; }
+
+    /// <summary>Runs one frame. <paramref name="draw"/> is the host's turn to call <see cref="Renderer"/>.</summary>
+    public void Frame(float seconds, Action? draw = null)
+    {
+        Clock.Advance(seconds);
+        Stage.LoadPendingScene();
+        Stage.StartNewComponents();
+        Input.Deliver(Pointers);
+        Physics.Advance(Clock.Delta, beforeStep: () => Stage.Call(c => c.OnPhysicsStep()));
+        Stage.Call(c => c.OnUpdate());
+        Scheduler.Advance();
+        Stage.Call(c => c.OnLateUpdate());
+        Stage.LayOut();
+        draw?.Invoke();
+        Scheduler.EndFrame();
+        Stage.DestroyDoomed();
+        RemoteSettings.FetchOnce();
+        Log.Flush();
+    }
+
+    public void Resize(int width, int height)
+    {
+        ScreenSize = new Vector2(Math.Max(1, width), Math.Max(1, height));
+        foreach (var canvas in Stage.Canvases)
+            canvas.FitToScreen();
+    }
+
+    /// <summary>Tells the app that it went into the background or came back. The host runs no frames between.</summary>
+    public void SetPaused(bool pause)
+    {
+        if (pause == paused)
+            return;
+        paused = pause;
+        Stage.Call(c => c.OnPause(pause));
+        if (pause)
+        {
+            Input.CancelAll();
+            Prefs.Save();
+        }
+        Log.Flush();
+    }
+
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+        SetPaused(true);
+        Stage.DestroyAll();
+        Prefs.Save();
+        Resources.ReleaseAll();
+        Renderer.Dispose();
+        Log.Flush();
+        current = null;
+    }
+
+    internal T ValueOf<T>(object key, Func<T> create) where T : class
+    {
+        if (!perRunValues.TryGetValue(key, out var value))
+            perRunValues[key] = value = create();
+        return (T)value;
+    }
+}

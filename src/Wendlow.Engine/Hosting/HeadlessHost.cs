@@ -1,0 +1,92 @@
+namespace Wendlow.Engine.Hosting;
+
+/// <summary>How a <see cref="HeadlessHost"/> is set up.</summary>
+public sealed record HeadlessOptions(string DataFolder, string ResourceFolder)
+{
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 800;
+    public float Dpi { get; init; } = 96;
+    public int Seed { get; init; } = 1;
+    public DateTime StartDate { get; init; } = new(2026, 1, 15, 10, 0, 0);
+    public DeviceInfo Device { get; init; } = new();
+}
+
+/// <summary>A sound that the headless host was asked to play.</summary>
+public sealed class PlayedSound(AudioClip clip, float volume, bool loop, double time) : IVoice
+{
+    public AudioClip Clip => clip;
+    public float Volume => volume;
+    public bool Loop => loop;
+    public double Time => time;
+    public bool Stopped { get; private set; }
+
+    public void Stop() => Stopped = true;
+}
+
+/// <summary>A host without a window, for tests and tools: its clock is stepped by hand and it records the output.</summary>
+public sealed class HeadlessHost : IHost, ISoundOutput, IDisposable
+{
+    readonly HeadlessOptions options;
+
+    public HeadlessHost(IReadOnlyList<SceneDefinition> scenes, HeadlessOptions options)
+    {
+        this.options = options;
+        Random = new Random(options.Seed);
+        Run = new EngineRun(this, scenes, options.Width, options.Height);
+        Log.Written += Logged.Add;
+    }
+
+    public EngineRun Run { get; }
+    public List<LogEntry> Logged { get; } = [];
+    public List<PlayedSound> Sounds { get; } = [];
+    public List<string> OpenedLinks { get; } = [];
+    public List<string> LaunchedApps { get; } = [];
+    public HashSet<string> InstalledApps { get; } = [];
+
+    public string DataFolder => options.DataFolder;
+    public string ResourceFolder => options.ResourceFolder;
+    public double RealTime { get; private set; }
+    public DateTime Now => options.StartDate.AddSeconds(RealTime);
+    public Random Random { get; }
+    public bool Presents => false;
+    public ISoundOutput Sound => this;
+    public DeviceInfo Device => options.Device;
+    public float Dpi => options.Dpi;
+    public bool NeverSleep { get; set; }
+    public bool PointerVisible { get; set; } = true;
+
+    public void Step(float seconds)
+    {
+        RealTime += seconds;
+        Run.Frame(seconds);
+    }
+
+    /// <summary>Minimises the app for a while.</summary>
+    public void Pause(float seconds)
+    {
+        Run.SetPaused(true);
+        RealTime += seconds;
+        Run.SetPaused(false);
+    }
+
+    public Screenshot TakeScreenshot() => Run.Renderer.TakeScreenshot();
+
+    public void OpenLink(string url) => OpenedLinks.Add(url);
+
+    public bool IsAppInstalled(string package) => InstalledApps.Contains(package);
+
+    public bool LaunchApp(string package)
+    {
+        if (IsAppInstalled(package))
+            LaunchedApps.Add(package);
+        return IsAppInstalled(package);
+    }
+
+    public IVoice Play(AudioClip clip, float volume, float pitch, bool loop)
+    {
+        Sounds.Add(new PlayedSound(clip, volume, loop, RealTime));
+        return Sounds[^1];
+    }
+
+    public void Dispose() => Run.Dispose();
+}

@@ -1,0 +1,93 @@
+namespace Wendlow.Engine.Storage;
+
+/// <summary>
+/// Keeps <c>preferences.json</c>. Another copy of the app may use the same file, so every read looks at it afresh and
+/// a save writes only this run's changes over it.
+/// </summary>
+sealed class PreferenceStore(string folder)
+{
+    const int LockAttempts = 100, LockRetryMilliseconds = 5;
+
+    readonly string file = Path.Combine(folder, "preferences.json");
+    readonly string lastGoodCopy = Path.Combine(folder, "preferences.backup.json");
+    readonly Dictionary<string, object> unsaved = [];
+    Dictionary<string, object> saved = [];
+    byte[]? lastSeen;
+
+    /// <summary>What the file held when it was last found damaged, until a copy of that is safe.</summary>
+    byte[]? damaged;
+
+    public bool HasFailed { get; private set; }
+
+    public object? Get(string key)
+    {
+        Refresh();
+        return unsaved.GetValueOrDefault(key) ?? saved.GetValueOrDefault(key);
+    }
+
+    public void Set(string key, object value) => unsaved[key] = value;
+
+    public void Save()
+    {
+        if (unsaved.Count == 0)
+            return;
+        bool done = Disk.Try(() =>
+        {
+            Directory.CreateDirectory(folder);
+            using var exclusive = Lock();
+            Refresh();
+            SetDamagedAside();
+            var merged = new Dictionary<string, object>(saved);
+            foreach (var (key, value) in unsaved)
+                merged[key] = value;
+            byte[] bytes = FlatJson.Format(merged);
+            Disk.Replace(file, bytes);
+            (saved, lastSeen) = (merged, bytes);
+            unsaved.Clear();
+            Disk.Try(() => Disk.Replace(lastGoodCopy, bytes));
+        });
+        if (!done && !HasFailed)
+            Log.Warning("The preferences cannot be saved; progress will not be kept.");
+        HasFailed |= !done;
+    }
+
+    void Refresh()
+    {
+        if (Disk.Read(file) is not { } bytes || (lastSeen != null && bytes.SequenceEqual(lastSeen)))
+            return;
+        lastSeen = bytes;
+        if (FlatJson.Parse(bytes) is { } values)
+        {
+            saved = values;
+            return;
+        }
+        Log.Warning("preferences.json is damaged; the last good copy is used.");
+        damaged = bytes;
+        saved = FlatJson.Parse(Disk.Read(lastGoodCopy) ?? []) ?? saved;
+    }
+
+    void SetDamagedAside()
+    {
+        if (damaged == null)
+            return;
+        var names = Enumerable.Range(1, int.MaxValue - 1).Select(n => Path.Combine(folder, $"preferences.damaged-{n}.json"));
+        Disk.Replace(names.First(name => !Path.Exists(name)), damaged);
+        damaged = null;
+    }
+
+    FileStream Lock()
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            string path = Path.Combine(folder, "preferences.lock");
+            try
+            {
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            }
+            catch (IOException) when (attempt < LockAttempts && File.Exists(path) && !HasFailed)
+            {
+                Thread.Sleep(LockRetryMilliseconds);
+            }
+        }
+    }
+}

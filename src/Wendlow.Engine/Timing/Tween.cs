@@ -1,0 +1,109 @@
+namespace Wendlow.Engine.Timing;
+
+/// <summary>
+/// Eases one property of an object to a value, starting from wherever it is. A new tween of a property replaces the
+/// one before, and a tween dies with its object.
+/// </summary>
+public sealed class Tween
+{
+    readonly SceneObject target;
+    readonly string property;
+    readonly float seconds;
+    readonly Action<float> apply;
+    Action? onComplete;
+    float elapsed;
+    int legs = 1;
+    bool killed;
+    bool paused;
+
+    Tween(SceneObject target, string property, float seconds, Action<float> apply)
+    {
+        (this.target, this.property, this.seconds, this.apply) = (target, property, Math.Max(seconds, 1e-4f), apply);
+        Of(target, property).ForEach(earlier => earlier.Kill());
+        EngineRun.Current.Scheduler.Tweens.Add(this);
+    }
+
+    public bool IsAlive => !killed && target.IsAlive;
+
+    public static Tween Scale(Transform transform, float to, float seconds)
+    {
+        var from = transform.Scale;
+        return new(transform.Owner, nameof(Scale), seconds, t => transform.Scale = Vector2.Lerp(from, new(to), t));
+    }
+
+    /// <summary>Moves the anchored position.</summary>
+    public static Tween Move(Transform transform, Vector2 to, float seconds)
+    {
+        var from = transform.AnchoredPosition;
+        return new(transform.Owner, nameof(Move), seconds, t => transform.AnchoredPosition = Vector2.Lerp(from, to, t));
+    }
+
+    public static Tween Tint(Graphic graphic, Color to, float seconds)
+    {
+        var from = graphic.Color;
+        return new(graphic.Owner, nameof(Tint), seconds, t => graphic.Color = Color.Lerp(from, to, t));
+    }
+
+    public static Tween Fade(Graphic graphic, float to, float seconds) =>
+        Tint(graphic, graphic.Color with { A = to }, seconds);
+
+    public static Tween Fade(CanvasGroup group, float to, float seconds)
+    {
+        float from = group.Alpha;
+        return new(group.Owner, nameof(Fade), seconds, t => group.Alpha = float.Lerp(from, to, t));
+    }
+
+    /// <summary>Goes there and back in turn, so many legs in all; without a number, for ever.</summary>
+    public Tween BackAndForth(int count = int.MaxValue)
+    {
+        legs = count;
+        return this;
+    }
+
+    public Tween OnComplete(Action callback)
+    {
+        onComplete += callback;
+        return this;
+    }
+
+    /// <summary>Goes back to the start and waits there for <see cref="Restart"/>.</summary>
+    public void Rewind()
+    {
+        (elapsed, paused) = (0, true);
+        apply(0);
+    }
+
+    public void Restart()
+    {
+        Rewind();
+        paused = false;
+    }
+
+    /// <summary>Jumps to the end.</summary>
+    public void Complete()
+    {
+        if (!IsAlive)
+            return;
+        Kill();
+        apply(legs % 2);
+        onComplete?.Invoke();
+    }
+
+    /// <summary>Stops where it is, without the completion callback.</summary>
+    public void Kill() => killed = true;
+
+    internal void Advance()
+    {
+        if (!IsAlive || paused)
+            return;
+        elapsed += Time.Delta;
+        float leg = elapsed / seconds;
+        if (leg >= legs)
+            Complete();
+        else
+            apply(Ease.OutQuad(1 - Math.Abs(leg % 2 - 1)));
+    }
+
+    static List<Tween> Of(SceneObject target, string property) =>
+        EngineRun.Current.Scheduler.Tweens.FindAll(tween => tween.target == target && tween.property == property);
+}
