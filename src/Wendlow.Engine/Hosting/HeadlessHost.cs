@@ -6,6 +6,7 @@ public sealed record HeadlessOptions(string DataFolder, string ResourceFolder)
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 800;
     public float Dpi { get; init; } = 96;
+    public float FrameSeconds { get; init; } = 1 / 60f;
     public int Seed { get; init; } = 1;
     public DateTime StartDate { get; init; } = new(2026, 1, 15, 10, 0, 0);
     public DeviceInfo Device { get; init; } = new();
@@ -33,10 +34,12 @@ public sealed class HeadlessHost : IHost, ISoundOutput, IDisposable
         this.options = options;
         Random = new Random(options.Seed);
         Run = new EngineRun(this, scenes, options.Width, options.Height);
+        User = new ScriptedUser(Run.Input, () => Step(options.FrameSeconds));
         Log.Written += Logged.Add;
     }
 
     public EngineRun Run { get; }
+    public ScriptedUser User { get; }
     public List<LogEntry> Logged { get; } = [];
     public List<PlayedSound> Sounds { get; } = [];
     public List<string> OpenedLinks { get; } = [];

@@ -1,0 +1,4 @@
+return args switch
+{
+    _ => 2,
+};
