@@ -4,12 +4,20 @@ namespace Wendlow.Engine.Hosting;
 public static class Device
 {
     const string StoreScheme = "market://";
-    const string StoreWebAddress = "https://store.example/apps/";
+
+    static readonly PerRun<string> storeWebAddress = new(() => StoreScheme);
 
     static IHost Host => EngineRun.Current.Host;
 
     public static DeviceInfo Info => Host.Device;
     public static DateTime Now => Host.Now;
+
+    /// <summary>What stands for "market://" on the web. Store links do not open until the app has set it.</summary>
+    public static string StoreWebAddress
+    {
+        get => storeWebAddress.Value;
+        set => storeWebAddress.Value = value;
+    }
 
     public static bool IsAppInstalled(string package) => Host.IsAppInstalled(package);
 
