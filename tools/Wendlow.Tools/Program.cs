@@ -1,4 +1,7 @@
+using Wendlow.Tools.Sounds;
+
 return args switch
 {
+    ["sounds"] => SoundMaker.Run(ResourceFolder.Locate()),
     _ => 2,
 };
