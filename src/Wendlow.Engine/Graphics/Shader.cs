@@ -6,6 +6,7 @@ namespace Wendlow.Engine.Graphics;
 /// A packaged SkSL program. It is given the target's <c>size</c> in pixels, the source as <c>image</c> and as
 /// <c>blurred</c>, and its material's values. Any other texture it declares is the picture beside it: for
 /// <c>crystals</c> in "Shaders/Frost", "Shaders/Frost-crystals". All textures are stretched over the target.
+/// A line <c>#include "file"</c> stands for that file, found from the program's folder.
 /// </summary>
 public sealed class Shader : IResource
 {
@@ -13,7 +14,7 @@ public sealed class Shader : IResource
 
     readonly Dictionary<string, Texture> ownTextures = [];
 
-    internal Shader(string path, string source)
+    Shader(string path, string source)
     {
         Effect = SKRuntimeEffect.CreateShader(source, out string errors);
         if (Effect == null)
@@ -28,6 +29,14 @@ public sealed class Shader : IResource
     public bool IsSupported => Effect != null;
 
     internal SKRuntimeEffect? Effect { get; }
+
+    internal static Shader Open(string path, string file)
+    {
+        var lines = File.ReadLines(file).Select(line => line.Split('"') is ["#include ", var included, ""]
+            ? File.ReadAllText(Path.Combine(Path.GetDirectoryName(file)!, included))
+            : line);
+        return new Shader(path, string.Join('\n', lines));
+    }
 
     internal Texture? OwnTexture(string name) => ownTextures.GetValueOrDefault(name);
 

@@ -65,7 +65,7 @@ sealed class ResourceStore(string folder, bool prepareAhead)
             {
                 nameof(Texture) => Find(path, PictureExtensions) is { } file ? PictureTexture.Open(file) : Derive(path),
                 nameof(AudioClip) => Find(path, ".ogg") is { } file ? AudioClip.Open(path, file) : null,
-                nameof(Shader) => Find(path, ".sksl") is { } file ? new Shader(path, File.ReadAllText(file)) : null,
+                nameof(Shader) => Find(path, ".sksl") is { } file ? Shader.Open(path, file) : null,
                 nameof(TextResource) =>
                     Find(path, ".json", ".txt") is { } file ? new TextResource(File.ReadAllBytes(file)) : null,
                 _ => throw new NotSupportedException($"{type.Name} is no kind of resource."),
