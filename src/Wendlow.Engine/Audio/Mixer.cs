@@ -91,21 +91,10 @@ public sealed class Mixer : ISoundOutput
                     fade -= FadePerSample;
                 if (fade <= 0 || (!loop && position >= samples.Length))
                     return false;
-                sample += Interpolate(samples) * volume * fade;
+                sample += Resampler.Read(samples, position, loop) * volume * fade;
                 position += step;
             }
             return true;
-        }
-
-        /// <summary>A cubic through the four samples around the position.</summary>
-        float Interpolate(float[] samples)
-        {
-            long index = (long)position;
-            float t = (float)(position - index);
-            float a = At(index - 1), b = At(index), c = At(index + 1), d = At(index + 2);
-            return b + t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a))) / 2;
-
-            float At(long i) => i >= 0 && (loop || i < samples.Length) ? samples[i % samples.Length] : 0;
         }
     }
 }
