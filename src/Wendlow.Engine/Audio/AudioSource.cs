@@ -1,6 +1,8 @@
 namespace Wendlow.Engine.Audio;
 
-/// <summary>Plays one clip at a time. It goes by the clock, so a sound takes its time even with nothing to hear it on.</summary>
+/// <summary>
+/// Plays one clip at a time. It goes by the clock, so a sound takes its time even with nothing to hear it on.
+/// </summary>
 public sealed class AudioSource : Component
 {
     IVoice? voice;

@@ -1,6 +1,8 @@
 namespace Wendlow.Engine.Audio;
 
-/// <summary>Adds the playing sounds into one mono signal and limits it. The device's thread calls <see cref="Mix"/>.</summary>
+/// <summary>
+/// Adds the playing sounds into one mono signal and limits it. The device's thread calls <see cref="Mix"/>.
+/// </summary>
 public sealed class Mixer : ISoundOutput
 {
     public const int SampleRate = 48000;
@@ -11,7 +13,9 @@ public sealed class Mixer : ISoundOutput
     /// <summary>A stopped sound fades over 5 ms, since a cut would click.</summary>
     const float FadePerSample = 1 / (0.005f * SampleRate);
 
-    /// <summary>The limiter sees 2 ms ahead, so it is down before a peak arrives, and recovers in about 0.2 s.</summary>
+    /// <summary>
+    /// The limiter sees 2 ms ahead, so it is down before a peak arrives, and recovers in about 0.2 s.
+    /// </summary>
     const int LookAhead = SampleRate / 500;
     const float RecoveryPerSample = 1 / (0.2f * SampleRate);
 

@@ -8,6 +8,7 @@ sealed class Painter(Renderer renderer, SKCanvas target, Vector2 size) : IDispos
     const float FaintestAlpha = 1 / 255f;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
 
     readonly SKPaint paint = new();
 
@@ -30,7 +31,7 @@ sealed class Painter(Renderer renderer, SKCanvas target, Vector2 size) : IDispos
         if (shader != null)
             target.DrawRect(whole, replace);
         else
-            target.DrawImage(blit.Source.GetImage(renderer), whole, new SKSamplingOptions(SKFilterMode.Linear), replace);
+            target.DrawImage(blit.Source.GetImage(renderer), whole, Linear, replace);
     }
 
     public void DrawTexture(Texture texture, Rect rect, Color color)
@@ -43,7 +44,7 @@ sealed class Painter(Renderer renderer, SKCanvas target, Vector2 size) : IDispos
             ? null
             : SKColorFilter.CreateBlendMode((color with { A = 1 }).ToSkia(), SKBlendMode.Modulate);
         Prepare(Color.White.Faded(color.A), antialias: false).ColorFilter = tint;
-        var sampling = texture is PictureTexture && texture.Width < 1000 ? Smooth : new SKSamplingOptions(SKFilterMode.Linear);
+        var sampling = texture is PictureTexture && texture.Width < 1000 ? Smooth : Linear;
         target.DrawImage(image, Flipped(rect), sampling, paint);
     }
 

@@ -1,6 +1,8 @@
 namespace Wendlow.Engine.Graphics;
 
-/// <summary>How particles are born and move. Each pair is a range from which every particle draws its own value.</summary>
+/// <summary>
+/// How particles are born and move. Each pair is a range from which every particle draws its own value.
+/// </summary>
 public sealed record ParticleOptions(Texture? Sprite)
 {
     /// <summary>Particles per second, for as long as the object is active. At 0 they come in bursts only.</summary>

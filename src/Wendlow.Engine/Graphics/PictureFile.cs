@@ -114,7 +114,8 @@ sealed class PictureFile(string path, string? group, int width, int height)
 
     static SKImage Blur(SKImage image)
     {
-        var info = new SKImageInfo(image.Width / BlurShrink, Math.Max(1, image.Height / BlurShrink), SKColorType.Rgba8888);
+        var info = new SKImageInfo(
+            image.Width / BlurShrink, Math.Max(1, image.Height / BlurShrink), SKColorType.Rgba8888);
         using var small = SKSurface.Create(info);
         small.Canvas.DrawImage(image, info.Rect, new SKSamplingOptions(SKFilterMode.Linear));
         using var shrunk = small.Snapshot();

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Wendlow.Engine.Graphics;
 
-/// <summary>Draws the run's cameras and overlays, on the graphics device if the host gave one, else in software.</summary>
+/// <summary>
+/// Draws the run's cameras and overlays, on the graphics device if the host gave one, else in software.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
     RenderTexture? view;

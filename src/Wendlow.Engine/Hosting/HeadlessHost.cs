@@ -24,7 +24,9 @@ public sealed class PlayedSound(AudioClip clip, float volume, bool loop, double 
     public void Stop() => Stopped = true;
 }
 
-/// <summary>A host without a window, for tests and tools: its clock is stepped by hand and it records the output.</summary>
+/// <summary>
+/// A host without a window, for tests and tools: its clock is stepped by hand and it records the output.
+/// </summary>
 public sealed class HeadlessHost : IHost, ISoundOutput, IDisposable
 {
     readonly HeadlessOptions options;

@@ -22,8 +22,8 @@ public static class Log
 
     public static void Error(string message) => Book.Write(new LogEntry(LogType.Error, message));
 
-    public static void Exception(Exception exception) => Book.Write(
-        new LogEntry(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));
+    public static void Exception(Exception exception) => Book.Write(new LogEntry(
+        LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));
 
     /// <summary>Runs a handler so that its failure is logged and ends only that handler.</summary>
     public static void Guard(Action? handler)

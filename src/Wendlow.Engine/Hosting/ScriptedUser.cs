@@ -58,7 +58,8 @@ public sealed class ScriptedUser(InputQueue input, Action runFrame)
         for (float elapsed = 0; FingerPosition != to;)
         {
             elapsed += Time.UnscaledDelta;
-            input.PointerMove(Finger, FingerPosition = elapsed < seconds ? Vector2.Lerp(from, to, elapsed / seconds) : to);
+            FingerPosition = elapsed < seconds ? Vector2.Lerp(from, to, elapsed / seconds) : to;
+            input.PointerMove(Finger, FingerPosition);
             runFrame();
         }
     }

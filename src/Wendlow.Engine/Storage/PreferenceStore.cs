@@ -70,7 +70,8 @@ sealed class PreferenceStore(string folder)
     {
         if (damaged == null)
             return;
-        var names = Enumerable.Range(1, int.MaxValue - 1).Select(n => Path.Combine(folder, $"preferences.damaged-{n}.json"));
+        var names = Enumerable.Range(1, int.MaxValue - 1)
+            .Select(n => Path.Combine(folder, $"preferences.damaged-{n}.json"));
         Disk.Replace(names.First(name => !Path.Exists(name)), damaged);
         damaged = null;
     }

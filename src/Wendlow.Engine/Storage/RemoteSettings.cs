@@ -1,6 +1,8 @@
 namespace Wendlow.Engine.Storage;
 
-/// <summary>Tunables from outside the app: <c>remote-settings.json</c> in the data folder, read after the first frame.</summary>
+/// <summary>
+/// Tunables from outside the app: <c>remote-settings.json</c> in the data folder, read after the first frame.
+/// </summary>
 public static class RemoteSettings
 {
     static readonly PerRun<Dictionary<string, object>?> values = new();

@@ -18,7 +18,8 @@ public static class Resources
     public static T? Load<T>(string path) where T : class => Store.Load<T>(path);
 
     /// <summary>Everything of one type directly in a folder, in the order of the names.</summary>
-    public static List<T> LoadAll<T>(string folder) where T : class => [.. Store.List(folder).Select(Load<T>).OfType<T>()];
+    public static List<T> LoadAll<T>(string folder) where T : class =>
+        [.. Store.List(folder).Select(Load<T>).OfType<T>()];
 
     /// <summary>Frees a resource's memory. It stays safe to use, and is then read again.</summary>
     public static void Release(object? resource) => (resource as IResource)?.Release();

@@ -8,7 +8,9 @@ public static class Anchor
     public static readonly Vector2 BottomLeft = new(0, 0), Bottom = new(0.5f, 0), BottomRight = new(1, 0);
 }
 
-/// <summary>Chainable set-up of a <see cref="SceneObject"/>, so that a template reads like the tree it builds.</summary>
+/// <summary>
+/// Chainable set-up of a <see cref="SceneObject"/>, so that a template reads like the tree it builds.
+/// </summary>
 public static class Placement
 {
     public static SceneObject Sized(this SceneObject node, float width, float height)

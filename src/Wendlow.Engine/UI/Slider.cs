@@ -30,5 +30,6 @@ public sealed class Slider : Component, IPressHandler, IDragHandler
             Value = float.Lerp(Min, Max, (point.X - Transform.Rect.Min.X) / Transform.Size.X);
     }
 
-    protected internal override void OnLayout() => Handle?.Owner.At(new Vector2((Value - Min) / (Max - Min), 0.5f), 0, 0);
+    protected internal override void OnLayout() =>
+        Handle?.Owner.At(new Vector2((Value - Min) / (Max - Min), 0.5f), 0, 0);
 }
