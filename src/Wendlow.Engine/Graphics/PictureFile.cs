@@ -103,7 +103,8 @@ sealed class PictureFile(string path, string? group, int width, int height)
 
     static SKBitmap Paint(SKPicture drawing, SKRect part, int width, int height)
     {
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        // Fine lines are drawn more than twice as fast in the platform's own order of channels.
+        var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(width / part.Width, height / part.Height);
