@@ -83,7 +83,7 @@ public sealed class ShaderTests : IDisposable
         var frost = new Material(Resources.Load<Shader>("Shaders/Frost"));
         picture.Texture = frosted;
         Film(picture);
-        frosted.Draw(source);
+        frosted.Draw(source, new Material(shader: null));
         var clear = Shoot();
 
         Assert.InRange(ChangeAt(0).Max(), 0, Rounding);
@@ -103,6 +103,21 @@ public sealed class ShaderTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_large_texture_drawn_small_keeps_its_fine_lines()
+    {
+        var large = new RenderTexture(4 * Width, 4 * Height);
+        var page = new Box(Color.Black);
+        Film(page).TargetTexture = large;
+        Film(new RawImage(large));
+
+        // The line lies along the side of the middle pixel, where one reading from its centre would miss it.
+        float texel = Canvas.Height / large.Height;
+        page.Owner.Adopt(new SceneObject("Line", new Box(Color.White)).Sized(texel, Canvas.Height).At(1.5f * texel, 0));
+
+        Assert.Equal(0.25f, At(Shoot(), 0.5f, 0.5f).R, tolerance: 0.02f);
+    }
+
     static RawImage Picture(string name) => new(Resources.Load<Texture>($"Images/{name}"));
 
     /// <summary>A camera over all earlier ones, whose view the graphic fills.</summary>
@@ -119,7 +134,8 @@ public sealed class ShaderTests : IDisposable
         return own.Owner.Add(effect);
     }
 
-    static T RedToGreen<T>(T effect) where T : TransitionEffect => Join(Film(new Box(Red)), Film(new Box(Green)), effect);
+    static T RedToGreen<T>(T effect) where T : TransitionEffect =>
+        Join(Film(new Box(Red)), Film(new Box(Green)), effect);
 
     static Color At(Color[] shot, float x, float y) => shot[(int)(y * Height) * Width + (int)(x * Width)];
 

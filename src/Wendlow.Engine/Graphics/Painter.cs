@@ -44,8 +44,14 @@ sealed class Painter(Renderer renderer, SKCanvas target, Vector2 size) : IDispos
             ? null
             : SKColorFilter.CreateBlendMode((color with { A = 1 }).ToSkia(), SKBlendMode.Modulate);
         Prepare(Color.White.Faded(color.A), antialias: false).ColorFilter = tint;
-        var sampling = texture is PictureTexture && texture.Width < 1000 ? Smooth : Linear;
-        target.DrawImage(image, Flipped(rect), sampling, paint);
+        bool hasMipmaps = texture is PictureTexture && texture.Width < 1000;
+        using var shrunk = hasMipmaps ? null : Shrinking.ShaderFor(image, Flipped(rect), target.TotalMatrix);
+        paint.Shader = shrunk;
+        if (shrunk != null)
+            target.DrawRect(Flipped(rect), paint);
+        else
+            target.DrawImage(image, Flipped(rect), hasMipmaps ? Smooth : Linear, paint);
+        paint.Shader = null;
     }
 
     public void DrawTexture(Texture texture, Vector2 center, float side, float degrees, Color color)
