@@ -1,0 +1,102 @@
+using Wendlow.Game.Common;
+using Wendlow.Game.Navigation;
+using static Wendlow.Game.Screens.Scenery;
+using static Wendlow.Game.Screens.Theme;
+using static Wendlow.Game.Screens.Widgets;
+
+namespace Wendlow.Game.Screens;
+
+/// <summary>The menu: sixteen levels on two pages, in a winter landscape.</summary>
+static class MainScreen
+{
+    const int LevelsPerPage = 8;
+
+    static readonly AnimatorController[] LevelSways =
+    [
+        .. Enumerable.Range(0, LevelsPerPage * MyLevelScene.numLevelIndexes)
+            .Select(level => Motions.Sway(seconds: 3.2f + 0.3f * (level % 3), degrees: 1.5f, phase: 0.37f * level)),
+    ];
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        foreach (var root in Basics("MainMenu"))
+            yield return root;
+        yield return new SceneObject("Quit", new QuitOnDoubleBackKey(), new NativeShowToast(), new UnloadUnusedAssets());
+        yield return MainCanvas().Containing(
+            Backdrop(),
+            Snowfall(),
+            Title(),
+            Levels(),
+            MenuToys.Cat().At(Anchor.BottomLeft, 130, 112),
+            MenuToys.SnowyBush().At(new Vector2(0.62f, 0), 0, 84),
+            MenuToys.SnowyBush().At(new Vector2(0.9f, 0), 0, 100));
+    }
+
+    /// <summary>A level's card with its animal, as the menu and the locked-level note show it.</summary>
+    public static SceneObject LevelCard(string background, Texture? animal = null) =>
+        Picture(background, 280, 315).Containing(new SceneObject("Animal", new Image(animal)).At(0, 20).Sized(200));
+
+    static SceneObject Snowfall() => new SceneObject("Snowfall", new ParticleSystem(new ParticleOptions(Sprite("snowflake"))
+    {
+        Rate = 3,
+        Seconds = (12, 15),
+        Size = (16, 40),
+        Speed = (55, 85),
+        Direction = (255, 280),
+        Spin = (-40, 40),
+    })).Spanning(Anchor.TopLeft, Anchor.TopRight).At(0, 20);
+
+    static SceneObject Title() =>
+        LocalizedLabel("Wendlow", new TextStyle(104) { Bold = true, OutlineWidth = 9, OutlineColor = DeepSky }, 900, 130, Color.White)
+            .At(Anchor.Top, 0, -74).With(new ScaleToFit { Margin = CornerSide });
+
+    static SceneObject Levels()
+    {
+        MyLevelScene? pages = null;
+        var previous = PageArrow("Previous levels", () => pages!.ShowPreviousLevels());
+        var next = PageArrow("Next levels", () => pages!.ShowNextLevels());
+        var group = Group("Level pages", Enumerable.Range(0, MyLevelScene.numLevelIndexes).Select(LevelPage))
+            .With(new Animator(Motions.LevelPages));
+        pages = new MyLevelScene { prevLevelButton = previous, nextLevelButton = next, levelGroup = group };
+
+        return Group(
+            "Levels",
+            group,
+            Board("Arrows").Containing(
+                new SceneObject("Mirror").At(Anchor.Left, 68, 0).Scaled(-1, 1).Containing(previous),
+                next.At(Anchor.Right, -68, 0))).With(pages);
+    }
+
+    /// <summary>Silent while it is faded out, since it is then not interactable.</summary>
+    static SceneObject PageArrow(string name, Action clicked) =>
+        new SceneObject(name, new Image(Sprite("next"))).Sized(132).Pressable(clicked);
+
+    /// <summary>Room for a page of levels with an arrow on either side.</summary>
+    static SceneObject Board(string name) => new SceneObject(name, new ScaleToFit()).At(0, 28).Sized(1570, 650);
+
+    static SceneObject LevelPage(int page) => new SceneObject($"Page {page}")
+        .Spanning(new Vector2(page, 0), new Vector2(page + 1, 1))
+        .Containing(Board("Grid")
+            .With(new GridLayout { Columns = 4, CellSize = new(280, 315), Spacing = new(15, 14) }, new AdjustGridByAspect())
+            .Containing(Enumerable.Range(page * LevelsPerPage, LevelsPerPage).Select(LevelButton)));
+
+    static SceneObject LevelButton(int level)
+    {
+        var load = new LoadLevel { popupLevelLocked = LevelLockedDialog.Build };
+        return new SceneObject($"Level {level}").Containing(
+                Picture("shine", 560).With(new Animator(Motions.Turn(seconds: 24))).Hidden().As(out var shine),
+                Group("Button", LevelCard("level0").As(out var card), Picture("lock", 116).At(76, -88).As(out var padlock))
+                    .Pressable(load.PerformTransition).With(load, new Animator()).As(out var button))
+            .With(new Animator(Motions.Breathe(seconds: 1.6f, depth: 0.035f)), new MyMenuLevel
+            {
+                LevelNumber = level,
+                animators = LevelSways,
+                backgrounds = [Sprite("level0"), Sprite("level1"), Sprite("level2"), Sprite("level3"), Sprite("levelLocked")],
+                levelButton = button,
+                ShineAnimation = shine,
+                buttonBackground = card,
+                buttonIcon = card.Children[0],
+                buttonLockImage = padlock,
+            });
+    }
+}
