@@ -1,7 +1,57 @@
+using Wendlow.Game.App;
+using Wendlow.Tools;
+using Wendlow.Tools.Playing;
+using Wendlow.Tools.Shots;
 using Wendlow.Tools.Sounds;
 
-return args switch
+const string Usage = """
+    Usage: ./tool.sh VERB [OPTIONS]
+
+      play [--levels N] [--seed S] [--data-dir DIR]   a simulated player finishes the levels and their exams
+      shots DIR [--size WxH] [--lang CODE]            saves a PNG of every scene, dialog and page-turn effect
+      sounds                                          makes the sound effects and the music anew
+    """;
+
+using var scratch = new TemporaryFolder();
+var headless = new HeadlessOptions(scratch.Path, ResourceFolder.Locate());
+try
 {
-    ["sounds"] => SoundMaker.Run(ResourceFolder.Locate()),
-    _ => 2,
-};
+    return args switch
+    {
+        ["play", .. var rest] => Play(new Arguments(rest, "--levels", "--seed", "--data-dir")),
+        ["shots", var folder, .. var rest] => Shots(folder, new Arguments(rest, "--size", "--lang")),
+        ["sounds"] => SoundMaker.Run(headless.ResourceFolder),
+        _ => throw new ArgumentException(Usage),
+    };
+}
+catch (ArgumentException mistake)
+{
+    Console.Error.WriteLine(mistake.Message);
+    return 2;
+}
+
+int Play(Arguments options)
+{
+    var result = Playthrough.Run(options.Number("--levels", 16, max: 16), headless with
+    {
+        Seed = options.Number("--seed", 1, min: 0),
+        DataFolder = options.Text("--data-dir") ?? headless.DataFolder,
+    });
+    return Report(result.Errors, result.ToString());
+}
+
+int Shots(string folder, Arguments options)
+{
+    var (width, height) = options.Size("--size", "1280x800");
+    var errors = Gallery.Photograph(
+        folder, headless with { Width = width, Height = height }, options.Choice("--lang", LangCode.EN));
+    return Report(errors, $"The pictures are in {folder}.");
+}
+
+static int Report(IReadOnlyList<string> errors, string summary)
+{
+    foreach (string error in errors.Distinct())
+        Console.WriteLine(error);
+    Console.WriteLine(summary);
+    return errors.Count == 0 ? 0 : 1;
+}

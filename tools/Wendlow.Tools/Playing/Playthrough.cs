@@ -1,0 +1,36 @@
+using Wendlow.Game.Content;
+using Wendlow.Game.Screens;
+
+namespace Wendlow.Tools.Playing;
+
+/// <summary>What came of the simulated player going through the first levels of the game.</summary>
+public sealed record Playthrough(int Levels, int Words, int Stars, IReadOnlyList<string> Errors)
+{
+    public static Playthrough Run(int levels, HeadlessOptions options)
+    {
+        using var host = new HeadlessHost(GameScenes.All, options);
+        var player = new SimulatedPlayer(host.User);
+        int finished = 0;
+        try
+        {
+            for (; finished < levels; finished++)
+                player.PlayLevel(finished);
+        }
+        catch (StuckException stuck)
+        {
+            Log.Error($"Stuck in level {finished}: {stuck.Message}");
+        }
+        int stars = Enumerable.Range(0, levels).Sum(WordCardInfoList.GetStarCount);
+        return new Playthrough(finished, player.WordsBuilt, stars, ErrorsOf(host));
+    }
+
+    /// <summary>Leaves out the absent remote setting, which is how every install without that file runs.</summary>
+    public static List<string> ErrorsOf(HeadlessHost host) =>
+    [
+        .. host.Logged
+            .Where(entry => entry.Type >= LogType.Error && !entry.Message.StartsWith("* RS: NO Key: "))
+            .Select(entry => $"{entry.Message}\n{entry.StackTrace}".Trim()),
+    ];
+
+    public override string ToString() => $"levels={Levels} words={Words} stars={Stars} errors={Errors.Count}";
+}
