@@ -2,7 +2,7 @@ using Wendlow.Game.Navigation;
 
 namespace Wendlow.Game.Common;
 
-/// <summary>A modal dialog: it opens over a dimmed background, and is gone half a second after it starts closing.</summary>
+/// <summary>A modal dialog: it opens over a dimmed background, and is gone half a second after its close.</summary>
 public sealed class MyPopup : Component
 {
     public const string OpenState = "Open", CloseState = "Close";
@@ -31,9 +31,10 @@ public sealed class MyPopup : Component
         return found;
     }
 
-    /// <summary>Builds a popup and opens it above everything on the canvas. With no canvas at all, nothing opens.</summary>
+    /// <summary>Builds a popup and opens it above everything on the canvas. With no canvas, nothing opens.</summary>
     public static MyPopup? Show(
-        Func<SceneObject> template, Canvas? canvas, MyPage? page = null, string message = "", OnDialogClosed? onClosed = null)
+        Func<SceneObject> template, Canvas? canvas, MyPage? page = null,
+        string message = "", OnDialogClosed? onClosed = null)
     {
         if ((canvas ?? FallbackCanvas()) is not { } parent)
             return null;

@@ -76,7 +76,7 @@ public static partial class MyUtils
         return source;
     }
 
-    /// <summary>Plays one of the clips on the shared source, never the same twice in a row if there is a choice.</summary>
+    /// <summary>Plays one of the clips on the shared source, another than last time if there is a choice.</summary>
     public static AudioSource? PlayAnotherSound(IReadOnlyList<AudioClip> clips, ref int lastIndex)
     {
         if (clips.Count == 0)

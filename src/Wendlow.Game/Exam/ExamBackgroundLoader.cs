@@ -16,7 +16,8 @@ public sealed class ExamBackgroundLoader : Component
     }
 
     /// <summary>Shows the landscape lightly frosted instead, through a view on the same object.</summary>
-    public void DisplayBG_Old() => Require<WordCardView>().DisplayCard(new WordCard(WordCardInfoList.examCardButton), 0.3f);
+    public void DisplayBG_Old() =>
+        Require<WordCardView>().DisplayCard(new WordCard(WordCardInfoList.examCardButton), 0.3f);
 
     protected override void OnStart()
     {

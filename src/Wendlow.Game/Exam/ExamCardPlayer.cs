@@ -8,7 +8,7 @@ using Wendlow.Game.Study;
 
 namespace Wendlow.Game.Exam;
 
-/// <summary>Runs a level's exam: for each word, the child picks its picture among four. Few mistakes earn more stars.</summary>
+/// <summary>Runs a level's exam: the child picks each word's picture among four, and mistakes cost stars.</summary>
 public sealed class ExamCardPlayer : Component, IWordCardPlayer, IExamCardListener
 {
     const float CenterShift = 0, QuadrantShift = 1, OffScreenShift = 3;

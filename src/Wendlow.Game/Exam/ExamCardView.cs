@@ -32,7 +32,10 @@ public sealed class ExamCardView : Component, IPressHandler
 
     /// <summary>The quadrants in the order that cards are dealt.</summary>
     public static IReadOnlyList<ExamCardPositions> Quadrants { get; } =
-        [ExamCardPositions.BottomLeft, ExamCardPositions.BottomRight, ExamCardPositions.TopLeft, ExamCardPositions.TopRight];
+    [
+        ExamCardPositions.BottomLeft, ExamCardPositions.BottomRight,
+        ExamCardPositions.TopLeft, ExamCardPositions.TopRight,
+    ];
 
     public static ExamCardView Create(
         Func<SceneObject> template, SceneObject root, ExamCardPositions quadrant, IExamCardListener player)

@@ -1,6 +1,6 @@
 namespace Wendlow.Game.Navigation;
 
-/// <summary>Slides between the menu's two pages of levels, and back to the second when the child returns from it.</summary>
+/// <summary>Slides between the menu's two pages of levels, and returns to the one that the child left from.</summary>
 public sealed class MyLevelScene : Component
 {
     public const int numLevelIndexes = 2;

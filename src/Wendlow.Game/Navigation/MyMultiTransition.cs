@@ -135,7 +135,10 @@ public sealed class MyMultiTransition : Component
         TransitionKind.PageCurl =>
             new(new PageCurlEffect { Angle = 60, Radius = 0.2f, Shadows = true }) { Peek = new(0.24f, 0.3f) },
         TransitionKind.Cube =>
-            new(new CubeEffect { Perspective = 0.7f, Zoom = 0.3f, Reflection = 0.4f, Elevation = 3 }) { Peek = new(0.12f) },
+            new(new CubeEffect { Perspective = 0.7f, Zoom = 0.3f, Reflection = 0.4f, Elevation = 3 })
+            {
+                Peek = new(0.12f),
+            },
         TransitionKind.Swap =>
             new(new SwapEffect { Perspective = 0.2f, Depth = 3, Reflection = 0.4f }) { OnCameraA = false },
         TransitionKind.Gate or TransitionKind.GateClose =>
@@ -162,7 +165,8 @@ public sealed class MyMultiTransition : Component
 
         if (SetupFor(transitionKind) is not { } setup)
             return;
-        (directionForward, disabledPageMaxProgress, preferredScrollDuration) = (setup.OnCameraA, setup.Peek, setup.Seconds);
+        (directionForward, disabledPageMaxProgress, preferredScrollDuration) =
+            (setup.OnCameraA, setup.Peek, setup.Seconds);
         currentEffect = GetCameraA?.Owner.Add(setup.Effect);
     }
 

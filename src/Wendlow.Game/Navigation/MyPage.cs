@@ -25,8 +25,9 @@ public sealed class MyPage : Component
 
     /// <summary>On the first card of a level that has been played through, the child chooses what to do.</summary>
     bool StartsReplay =>
-        wordCard is { mode: WordCardMode.studyCard, Status: WordCardStatus.NotStarted, wordCardList.firstLockedIndex: 0 }
-        && (wordCard.wordCardList.StarCount > 0 || WordCardInfoList.IsAllCardsOpen(LevelController.CurrentLevel));
+        wordCard is { mode: WordCardMode.studyCard, Status: WordCardStatus.NotStarted }
+        && wordCard.wordCardList is { firstLockedIndex: 0 } cards
+        && (cards.StarCount > 0 || WordCardInfoList.IsAllCardsOpen(LevelController.CurrentLevel));
 
     public void Init(WordCard? wc) => wordCard = wc;
 

@@ -9,7 +9,8 @@ public sealed class ParentalGate : Component
     const float VerdictSeconds = 0.5f;
     const string NoDigit = "*";
 
-    static readonly string[] DigitTokens = ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
+    static readonly string[] DigitTokens =
+        ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
 
     /// <summary>Kept between 1 and 10, since no digit comes twice.</summary>
     public int digitCount = 2;

@@ -152,7 +152,8 @@ public sealed partial class DockLetterController : Component
     }
 
     /// <summary>The share of the letters that are still out, from 0 to 1.</summary>
-    public float GetUndockedLetterPercents() => LetterSlots.Select(slot => slot.isDocked ? 0f : 1).DefaultIfEmpty().Average();
+    public float GetUndockedLetterPercents() =>
+        LetterSlots.Select(slot => slot.isDocked ? 0f : 1).DefaultIfEmpty().Average();
 
     public void DebugFinishCard()
     {

@@ -2,7 +2,7 @@ using Wendlow.Game.Common;
 
 namespace Wendlow.Game.Study;
 
-/// <summary>A loose tile: it glides to the finger, follows it, flies on when let go, and never leaves its area.</summary>
+/// <summary>A loose tile: it glides to the finger, follows it, flies on when let go, and keeps to its area.</summary>
 public sealed class DragLetterHandler : Component, IPressHandler, IDragHandler
 {
     public DockLetterController? parentDock;

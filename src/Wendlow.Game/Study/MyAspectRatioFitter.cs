@@ -2,7 +2,7 @@ using Wendlow.Game.Content;
 
 namespace Wendlow.Game.Study;
 
-/// <summary>Gives its rectangle a shape, and when that overflows the parent, keeps a point of interest in view.</summary>
+/// <summary>Gives its rectangle a shape, and where that overflows, keeps a point of interest in view.</summary>
 public sealed class MyAspectRatioFitter : Component
 {
     public enum AspectMode { None, WidthControlsHeight, HeightControlsWidth, FitInParent, EnvelopeParent }
@@ -17,7 +17,7 @@ public sealed class MyAspectRatioFitter : Component
     public Vector2 ImageCenter { get; set => Change(ref field, value); }
     public bool showCenterPointer { get; set => Change(ref field, value); }
 
-    /// <summary>On a screen too wide for the card's picture, the picture is stretched rather than cropped further.</summary>
+    /// <summary>On a screen too wide for it, the card's picture is stretched rather than cropped further.</summary>
     public void FitPictureOf(WordCard card)
     {
         float widest = card.imageCenter.Z > 1 ? card.imageCenter.Z : WordCardView.MAX_SCREEN_ASPECT;

@@ -5,7 +5,7 @@ static class TileMotion
 {
     const float ArrivalDistance = 5;
 
-    /// <summary>Eases a tile upright and onto the target. The speeds are shares of the remaining way per second.</summary>
+    /// <summary>Eases a tile upright and onto the target. Speeds are shares of the way left, per second.</summary>
     public static IEnumerable<Wait> Pull(Transform tile, Transform target, float speed, float rotationSpeed)
     {
         while (Vector2.Distance(tile.Position, target.Position) >= ArrivalDistance)

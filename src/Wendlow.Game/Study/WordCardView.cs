@@ -57,7 +57,8 @@ public sealed class WordCardView : Component
         stopSetFrostAmount = false;
         // The newest target wins: two animations pulling against each other would never end.
         frostAnimation?.Stop();
-        frostAnimation = StartSequence(doSetFrostAmount(desiredFrostAmount, speed < 0 ? frostAmountChangeSpeed : speed));
+        speed = speed < 0 ? frostAmountChangeSpeed : speed;
+        frostAnimation = StartSequence(doSetFrostAmount(desiredFrostAmount, speed));
     }
 
     /// <summary>Makes a running animation jump to its target.</summary>
