@@ -93,7 +93,7 @@ public abstract class Component
             awake = true;
             Log.Guard(this, static c => c.OnWake());
         }
-        Switch(awake && enabled && Owner.IsActiveInScene);
+        Switch(IsAlive && enabled && Owner.IsActiveInScene);
     }
 
     internal void Finish()

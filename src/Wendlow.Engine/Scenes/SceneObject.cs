@@ -80,8 +80,8 @@ public sealed class SceneObject
         child.Detach();
         child.Parent = this;
         children.Add(child);
-        if (!IsAlive)
-            child.MarkDead();
+        if (!IsAlive || !child.IsAlive)
+            child.Doom();
         child.FollowActivity();
         return child;
     }
@@ -137,20 +137,18 @@ public sealed class SceneObject
     /// <summary>Calls the public method of that name on every component here that has one. There must be one.</summary>
     public void Send(string method)
     {
-        var calls = GetAll<Component>()
-            .Select(c => c.GetType().GetMethod(method, BindingFlags.Public | BindingFlags.Instance, [])
-                ?.CreateDelegate<Action>(c))
-            .OfType<Action>();
-        Deliver([.. calls], call => call(), method);
+        var receivers = GetAll<Component>().FindAll(c => MethodOf(c) != null);
+        Deliver(receivers, c => MethodInvoker.Create(MethodOf(c)!).Invoke(c), method);
+
+        MethodInfo? MethodOf(Component c) =>
+            c.GetType().GetMethod(method, BindingFlags.Public | BindingFlags.Instance, []);
     }
 
     /// <summary>Stops the object and its descendants now, and removes them at the end of the frame.</summary>
     public void Destroy()
     {
-        if (!IsAlive)
-            return;
-        MarkDead();
-        EngineRun.Current.Stage.Doom(this);
+        if (IsAlive)
+            Doom();
     }
 
     public override string ToString() => Name;
@@ -201,6 +199,12 @@ public sealed class SceneObject
         isRoot = false;
     }
 
+    void Doom()
+    {
+        MarkDead();
+        EngineRun.Current.Stage.Doom(this);
+    }
+
     void MarkDead()
     {
         IsAlive = false;
@@ -210,17 +214,23 @@ public sealed class SceneObject
 
     void FollowActivity()
     {
+        // The whole tree changes before any of it hears, so that a waking parent can already use its children.
+        List<SceneObject> changed = [];
+        MarkActivity(changed);
+        foreach (var component in changed.SelectMany(node => node.components.ToArray()))
+            component.FollowActivity();
+    }
+
+    void MarkActivity(List<SceneObject> changed)
+    {
         bool now = active && (isRoot || Parent is { IsActiveInScene: true });
         if (now == IsActiveInScene)
             return;
         IsActiveInScene = now;
-        foreach (var component in components.ToArray())
-        {
-            if (!IsActiveInScene)
-                component.StopSequences();
-            component.FollowActivity();
-        }
-        foreach (var child in children.ToArray())
-            child.FollowActivity();
+        changed.Add(this);
+        if (!now)
+            components.ForEach(component => component.StopSequences());
+        foreach (var child in children)
+            child.MarkActivity(changed);
     }
 }
