@@ -60,22 +60,21 @@ public sealed class Animator(AnimatorController? controller = null) : Component
         if (Controller == null)
             return;
         elapsed += Time.Delta;
-        if (NextState(Controller) is { } next)
-            Play(next);
-        else if (!endRaised || Clip.Loops)
+        if (!endRaised || Clip.Loops)
             Pose();
-
         if (IsFinished && !endRaised)
         {
             endRaised = true;
             Clip.EndEvent?.Invoke(Owner);
         }
+        if (NextState() is { } next)
+            Play(next);
         Get<IAnimatorMoveHandler>()?.OnAnimatorMove();
     }
 
-    string? NextState(AnimatorController machine)
+    string? NextState()
     {
-        foreach (var transition in machine.Transitions)
+        foreach (var transition in Controller?.Transitions ?? [])
         {
             if ((transition.From ?? State) == State && transition.When(this))
                 return transition.To;

@@ -12,7 +12,10 @@ public sealed record AnimationClip(float Seconds, Action<SceneObject, float> Pos
     public Action<SceneObject>? EndEvent { get; init; }
 }
 
-/// <summary>A move between animator states. Without <paramref name="From"/> it leaves any state.</summary>
+/// <summary>
+/// A move between animator states. Without <paramref name="From"/> it leaves any state, even <paramref name="To"/>
+/// itself, which suits a trigger but not a bool.
+/// </summary>
 public sealed record AnimatorTransition(string? From, string To, Func<Animator, bool> When);
 
 /// <summary>The states of an animator, each with its clip, and the moves between them.</summary>

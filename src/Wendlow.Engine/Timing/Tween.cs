@@ -7,7 +7,7 @@ namespace Wendlow.Engine.Timing;
 public sealed class Tween
 {
     readonly SceneObject target;
-    readonly string property;
+    readonly (object Holder, string Name) property;
     readonly float seconds;
     readonly Action<float> apply;
     Action? onComplete;
@@ -16,11 +16,12 @@ public sealed class Tween
     bool killed;
     bool paused;
 
-    Tween(SceneObject target, string property, float seconds, Action<float> apply)
+    Tween(SceneObject target, (object, string) property, float seconds, Action<float> apply)
     {
         (this.target, this.property, this.seconds, this.apply) = (target, property, Math.Max(seconds, 1e-4f), apply);
-        Of(target, property).ForEach(earlier => earlier.Kill());
-        EngineRun.Current.Scheduler.Tweens.Add(this);
+        var tweens = EngineRun.Current.Scheduler.Tweens;
+        tweens.FindAll(tween => tween.property == property).ForEach(earlier => earlier.Kill());
+        tweens.Add(this);
     }
 
     public bool IsAlive => !killed && target.IsAlive;
@@ -28,20 +29,22 @@ public sealed class Tween
     public static Tween Scale(Transform transform, float to, float seconds)
     {
         var from = transform.Scale;
-        return new(transform.Owner, nameof(Scale), seconds, t => transform.Scale = Vector2.Lerp(from, new(to), t));
+        return new(transform.Owner, (transform, nameof(Scale)), seconds,
+            t => transform.Scale = Vector2.Lerp(from, new(to), t));
     }
 
     /// <summary>Moves the anchored position.</summary>
     public static Tween Move(Transform transform, Vector2 to, float seconds)
     {
         var from = transform.AnchoredPosition;
-        return new(transform.Owner, nameof(Move), seconds, t => transform.AnchoredPosition = Vector2.Lerp(from, to, t));
+        return new(transform.Owner, (transform, nameof(Move)), seconds,
+            t => transform.AnchoredPosition = Vector2.Lerp(from, to, t));
     }
 
     public static Tween Tint(Graphic graphic, Color to, float seconds)
     {
         var from = graphic.Color;
-        return new(graphic.Owner, nameof(Tint), seconds, t => graphic.Color = Color.Lerp(from, to, t));
+        return new(graphic.Owner, (graphic, nameof(Tint)), seconds, t => graphic.Color = Color.Lerp(from, to, t));
     }
 
     public static Tween Fade(Graphic graphic, float to, float seconds) =>
@@ -50,7 +53,7 @@ public sealed class Tween
     public static Tween Fade(CanvasGroup group, float to, float seconds)
     {
         float from = group.Alpha;
-        return new(group.Owner, nameof(Fade), seconds, t => group.Alpha = float.Lerp(from, to, t));
+        return new(group.Owner, (group, nameof(Fade)), seconds, t => group.Alpha = float.Lerp(from, to, t));
     }
 
     /// <summary>Goes there and back in turn, so many legs in all; without a number, for ever.</summary>
@@ -66,9 +69,11 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Goes back to the start and waits there for <see cref="Restart"/>.</summary>
+    /// <summary>Goes back to the start and waits there for <see cref="Restart"/>, unless it has ended.</summary>
     public void Rewind()
     {
+        if (!IsAlive)
+            return;
         (elapsed, paused) = (0, true);
         apply(0);
     }
@@ -103,7 +108,4 @@ public sealed class Tween
         else
             apply(Ease.OutQuad(1 - Math.Abs(leg % 2 - 1)));
     }
-
-    static List<Tween> Of(SceneObject target, string property) =>
-        EngineRun.Current.Scheduler.Tweens.FindAll(tween => tween.target == target && tween.property == property);
 }
