@@ -11,7 +11,7 @@ public class Button(Action? clicked = null) : Component, IPressHandler
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>1 for a button whose scale something else animates.</summary>
+    /// <summary>1 for a button that has a scale of its own, or one that something else animates.</summary>
     public float PressedScale { get; init; } = 0.92f;
 
     /// <summary>Played as the press begins, so that a touch is answered at once.</summary>
@@ -23,7 +23,7 @@ public class Button(Action? clicked = null) : Component, IPressHandler
             return;
         Sink(true);
         if (PressSound != null)
-            EngineRun.Current.Host.Sound.Play(PressSound, volume: 1, pitch: 1, loop: false);
+            EngineRun.Current.Host.Sound.Play(PressSound, AudioListener.Volume, pitch: 1, loop: false);
     }
 
     public void OnPointerUp(PointerEvent pointer) => Sink(false);

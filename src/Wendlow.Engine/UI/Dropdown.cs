@@ -67,7 +67,8 @@ public sealed class Dropdown : Button
         if (blocker is not { Children: [{ Transform: var list }] })
             return;
         var room = blocker.Transform.WorldBounds.Grown(-EdgeMargin);
-        list.Scale = new Vector2(Math.Min(Transform.Parent!.WorldScale.Y, room.Width / list.Size.X));
+        var fit = room.Size / list.Size;
+        list.Scale = new Vector2(Math.Min(Transform.Parent!.WorldScale.Y, Math.Min(fit.X, fit.Y)));
         var half = list.Size * list.Scale / 2;
         var button = Transform.WorldBounds;
         var below = new Vector2(button.Center.X, button.Min.Y - half.Y);

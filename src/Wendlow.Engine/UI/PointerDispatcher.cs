@@ -18,6 +18,7 @@ sealed class PointerDispatcher
         (pointer.Position, pointer.PressPosition, pointer.Button, pointer.IsDown) = (position, position, button, true);
         var hit = Hover(pointer);
         Focus = pointer.Pressed = Nearest<IPressHandler>(hit);
+        pointer.PressedSpot = pointer.Pressed?.Transform.ScreenToLocal(position);
         pointer.DragCandidate = Nearest<IDragHandler>(hit);
         Send<IPressHandler>(pointer.Pressed, h => h.OnPointerDown(pointer));
     }
@@ -29,8 +30,7 @@ sealed class PointerDispatcher
         if (pointer == null)
             return;
         pointer.Position = position;
-        if (pointer is { DragCandidate: not null, Dragged: null }
-            && Vector2.Distance(position, pointer.PressPosition) >= DragThreshold)
+        if (pointer is { DragCandidate: not null, Dragged: null } && HasTravelled(pointer))
             BeginDrag(pointer);
         Send<IDragHandler>(pointer.Dragged, h => h.OnDrag(pointer));
         Hover(pointer);
@@ -42,13 +42,14 @@ sealed class PointerDispatcher
             return;
         if (position != pointer.Position)
             Move(id, position);
-        LetGo(pointer, Raycaster.Hit(position));
+        var over = Raycaster.Hit(position);
+        LetGo(pointer, over, clicks: pointer.Pressed == Nearest<IPressHandler>(over) || RestsOnPressedSpot(pointer));
     }
 
     public void CancelAll()
     {
         foreach (var pointer in pointers.Values.ToArray())
-            LetGo(pointer, over: null);
+            LetGo(pointer, over: null, clicks: false);
     }
 
     PointerEvent? Track(int id)
@@ -59,6 +60,15 @@ sealed class PointerDispatcher
             pointers[id] = pointer = new PointerEvent(id);
         return pointer;
     }
+
+    bool HasTravelled(PointerEvent pointer) =>
+        Vector2.Distance(pointer.Position, pointer.PressPosition) >= DragThreshold;
+
+    /// <summary>A button that sinks or bobs away from under a resting finger is still hit, unless covered.</summary>
+    bool RestsOnPressedSpot(PointerEvent pointer) =>
+        pointer is { Pressed: { } pressed, PressedSpot: { } spot } && !HasTravelled(pointer)
+        && pressed.GetInParents<Canvas>() is { } canvas
+        && pressed == Nearest<IPressHandler>(Raycaster.Hit(canvas.WorldToScreen(pressed.Transform.ToWorld(spot))));
 
     static void BeginDrag(PointerEvent pointer)
     {
@@ -71,12 +81,12 @@ sealed class PointerDispatcher
         Send<IDragHandler>(pointer.Dragged, h => h.OnBeginDrag(pointer));
     }
 
-    void LetGo(PointerEvent pointer, SceneObject? over)
+    void LetGo(PointerEvent pointer, SceneObject? over, bool clicks)
     {
         Send<IPressHandler>(pointer.Pressed, h => h.OnPointerUp(pointer));
-        if (pointer.Pressed == Nearest<IPressHandler>(over))
+        if (clicks)
             Send<IPressHandler>(pointer.Pressed, h => h.OnPointerClick(pointer));
-        if (pointer.Dragged != null)
+        if (pointer.Dragged is { IsAlive: true })
             Send<IDropHandler>(Nearest<IDropHandler>(over), h => h.OnDrop(pointer));
         Send<IDragHandler>(pointer.Dragged, h => h.OnEndDrag(pointer));
         SetHovered(pointer, []);

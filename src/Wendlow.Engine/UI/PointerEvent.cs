@@ -17,6 +17,9 @@ public sealed class PointerEvent
 
     internal bool IsDown { get; set; }
     internal SceneObject? Pressed { get; set; }
+
+    /// <summary>Where the press landed, in the pressed object's own space.</summary>
+    internal Vector2? PressedSpot { get; set; }
     internal SceneObject? DragCandidate { get; set; }
     internal List<SceneObject> Hovered { get; set; } = [];
 }

@@ -33,13 +33,19 @@ public sealed class ScrollView(Transform content) : Component, IDragHandler
         }
     }
 
-    Vector2 Travel => Vector2.Max(content.Size - Transform.Size, Vector2.Zero);
+    Vector2 Excess => content.Size - Transform.Size;
+    Vector2 Travel => Vector2.Max(Excess, Vector2.Zero);
 
     /// <summary>How much content lies left of and below the view.</summary>
     Vector2 Hidden
     {
         get => Transform.Rect.Min - (content.LocalPosition + content.Rect.Min);
-        set => content.LocalPosition += Hidden - Vector2.Clamp(value, Vector2.Zero, Travel);
+        set
+        {
+            Vector2 now = Hidden, excess = Excess;
+            var limited = new Vector2(Limit(value.X, now.X, excess.X), Limit(value.Y, now.Y, excess.Y));
+            content.LocalPosition += now - limited;
+        }
     }
 
     public void OnBeginDrag(PointerEvent pointer)
@@ -78,4 +84,8 @@ public sealed class ScrollView(Transform content) : Component, IDragHandler
         }
         lastPosition = Hidden;
     }
+
+    /// <summary>Content that fits does not scroll: it stays where it was put, as long as that is in view.</summary>
+    static float Limit(float wanted, float now, float excess) =>
+        excess > 0 ? Math.Clamp(wanted, 0, excess) : Math.Clamp(now, excess, 0);
 }

@@ -11,11 +11,11 @@ public sealed class Slider : Component, IPressHandler, IDragHandler
 
     public float Value
     {
-        get;
+        get => Math.Clamp(field, Min, Max);
         set
         {
             value = Math.Clamp(value, Min, Max);
-            if (value == field)
+            if (value == Value)
                 return;
             field = value;
             ValueChanged?.Invoke(value);
