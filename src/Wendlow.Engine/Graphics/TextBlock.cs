@@ -8,8 +8,8 @@ sealed class TextBlock : IDisposable
     // In shares of the text size. Fonts disagree about line spacing, so their own figures are not used.
     const float LineHeight = 1.25f, CapitalHeight = 0.71f;
     const float MeasuringSize = 100, ShrinkStep = 0.95f;
-    const string NeverStartsLine = "、。，．！？：；）」』】ー々…っゃゅょッャュョァィゥェォ";
-    const string NeverEndsLine = "（「『【";
+    const string NeverStartsLine = "!?:;,.)»”、。，．！？：；）」』】》ー々…っゃゅょッャュョァィゥェォ";
+    const string NeverEndsLine = "(“（「『【《";
 
     public TextBlock(Request request)
     {
