@@ -7,13 +7,13 @@ public sealed class AreaEffector(Vector2 velocity) : Component
     protected internal override void OnPhysicsStep()
     {
         var bodies = EngineRun.Current.Physics.Bodies;
-        if (bodies.Count == 0)
+        if (bodies.Count == 0 || Get<BoxCollider>() is not { IsRunning: true } trigger)
             return;
-        var area = Require<BoxCollider>().WorldBounds;
+        var area = trigger.WorldBounds;
         var direction = Vector2.Normalize(velocity);
         foreach (var body in bodies)
         {
-            if (!body.IsFrozen && body.Transform.WorldBounds.Overlaps(area))
+            if (!body.IsFrozen && !body.IsKinematic && body.Transform.WorldBounds.Overlaps(area))
                 body.Velocity += direction * Math.Max(0, velocity.Length() - Vector2.Dot(body.Velocity, direction));
         }
     }

@@ -26,8 +26,11 @@ public sealed class BoxCollider : Component
 
     internal void BeforeStep()
     {
-        if (IsTrigger)
+        if (IsTrigger || !IsAlive)
+        {
+            RemoveFixture();
             return;
+        }
         var body = Get<Body2D>()?.Solved ?? Wall();
         var size = Vector2.Max(Vector2.Abs(LocalSize * Transform.WorldScale), Vector2.One);
         if (fixture?.Body == body && size == builtSize)

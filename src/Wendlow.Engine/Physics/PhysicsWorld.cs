@@ -28,8 +28,9 @@ sealed class PhysicsWorld
             beforeStep();
             if (Bodies.Count == 0)
                 continue;
-            Bodies.ForEach(body => body.BeforeStep());
+            // Colliders first: rebuilding one changes its body's mass, which the body then puts right.
             Colliders.ForEach(collider => collider.BeforeStep());
+            Bodies.ForEach(body => body.BeforeStep());
             World.Step(StepSeconds);
             Bodies.ForEach(body => body.AfterStep());
         }
