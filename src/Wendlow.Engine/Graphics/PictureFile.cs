@@ -6,7 +6,7 @@ using Svg.Skia;
 
 namespace Wendlow.Engine.Graphics;
 
-/// <summary>An SVG, PNG or JPEG file: quick to check and measure, slow to turn into pixels.</summary>
+/// <summary>An SVG, PNG or JPEG file: checked and measured at once, and turned into pixels later.</summary>
 sealed class PictureFile(string path, string? group, int width, int height)
 {
     const int LargestSide = 8192;
@@ -46,7 +46,12 @@ sealed class PictureFile(string path, string? group, int width, int height)
     static (int, int) MeasureBitmap(string path)
     {
         using var codec = SKCodec.Create(path) ?? throw new InvalidDataException("It is neither PNG nor JPEG.");
-        return (codec.Info.Width, codec.Info.Height);
+        var info = codec.Info;
+
+        // Only decoding finds a file that was cut short. One too large for that is refused for its size.
+        if (Math.Max(info.Width, info.Height) <= LargestSide && codec.GetPixels(out _) != SKCodecResult.Success)
+            throw new InvalidDataException("It is damaged.");
+        return (info.Width, info.Height);
     }
 
     static (int, int) MeasureSvg(string path, string? group)

@@ -56,7 +56,7 @@ sealed class PictureTexture : Texture, IResource
         catch (Exception failure)
         {
             Log.Error($"A picture could not be decoded: {failure.Message}");
-            return new PictureFile.Pixels(SKImage.Create(new SKImageInfo(1, 1)), null);
+            return new PictureFile.Pixels(SKImage.FromPixelCopy(new SKImageInfo(1, 1), new byte[4]), null);
         }
     }
 }

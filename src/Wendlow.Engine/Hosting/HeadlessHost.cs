@@ -10,6 +10,9 @@ public sealed record HeadlessOptions(string DataFolder, string ResourceFolder)
     public int Seed { get; init; } = 1;
     public DateTime StartDate { get; init; } = new(2026, 1, 15, 10, 0, 0);
     public DeviceInfo Device { get; init; } = new();
+
+    /// <summary>Whether resources are decoded ahead on other threads, as they are for a window.</summary>
+    public bool Presents { get; init; }
 }
 
 /// <summary>A sound that the headless host was asked to play.</summary>
@@ -53,7 +56,7 @@ public sealed class HeadlessHost : IHost, ISoundOutput, IDisposable
     public double RealTime { get; private set; }
     public DateTime Now => options.StartDate.AddSeconds(RealTime);
     public Random Random { get; }
-    public bool Presents => false;
+    public bool Presents => options.Presents;
     public ISoundOutput Sound => this;
     public DeviceInfo Device => options.Device;
     public float Dpi => options.Dpi;

@@ -33,7 +33,8 @@ sealed class ResourceStore(string folder, bool prepareAhead)
     {
         string directory = Path.Combine(folder, path);
         var files = Directory.Exists(directory) ? Directory.GetFiles(directory) : [];
-        return files.Select(file => $"{path}/{Path.GetFileNameWithoutExtension(file)}").Distinct().Order();
+        var names = files.Select(Path.GetFileNameWithoutExtension).Union(DerivedPictures(path).Select(d => d.Name));
+        return names.Select(name => $"{path}/{name}").Order();
     }
 
     public void Use(IResource resource)
@@ -81,15 +82,22 @@ sealed class ResourceStore(string folder, bool prepareAhead)
 
     PictureTexture? Derive(string path)
     {
-        string list = Path.Combine(folder, Path.GetDirectoryName(path) ?? "", DerivedPicturesFile);
-        var lines = File.Exists(list) ? File.ReadAllLines(list) : [];
-        foreach (string line in lines)
+        foreach (var (name, source, group) in DerivedPictures(Path.GetDirectoryName(path) ?? ""))
         {
-            if (line.Split(['=', '#'], StringSplitOptions.TrimEntries) is [var name, var source, var group]
-                && name == Path.GetFileName(path) && Find(source, ".svg") is { } file)
+            if (name == Path.GetFileName(path) && Find(source, ".svg") is { } file)
                 return PictureTexture.Open(file, group);
         }
         return null;
+    }
+
+    IEnumerable<(string Name, string Source, string Group)> DerivedPictures(string path)
+    {
+        var list = new TextResource(Disk.Read(Path.Combine(folder, path, DerivedPicturesFile)) ?? []);
+        foreach (string line in list.Text.Split('\n'))
+        {
+            if (line.Split(['=', '#'], StringSplitOptions.TrimEntries) is [var name, var source, var group])
+                yield return (name, source, group);
+        }
     }
 
     string? Find(string path, params string[] extensions) =>
