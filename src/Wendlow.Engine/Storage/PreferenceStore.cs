@@ -21,7 +21,7 @@ sealed class PreferenceStore(string folder)
 
     public object? Get(string key)
     {
-        Refresh();
+        Refresh(Disk.Read(file));
         return unsaved.GetValueOrDefault(key) ?? saved.GetValueOrDefault(key);
     }
 
@@ -35,7 +35,8 @@ sealed class PreferenceStore(string folder)
         {
             Directory.CreateDirectory(folder);
             using var exclusive = Lock();
-            Refresh();
+            // A file that is there but cannot be read must fail the save, or all that it holds would be lost.
+            Refresh(File.Exists(file) ? File.ReadAllBytes(file) : null);
             SetDamagedAside();
             var merged = new Dictionary<string, object>(saved);
             foreach (var (key, value) in unsaved)
@@ -51,9 +52,9 @@ sealed class PreferenceStore(string folder)
         HasFailed |= !done;
     }
 
-    void Refresh()
+    void Refresh(byte[]? bytes)
     {
-        if (Disk.Read(file) is not { } bytes || (lastSeen != null && bytes.SequenceEqual(lastSeen)))
+        if (bytes == null || (lastSeen != null && bytes.SequenceEqual(lastSeen)))
             return;
         lastSeen = bytes;
         if (FlatJson.Parse(bytes) is { } values)

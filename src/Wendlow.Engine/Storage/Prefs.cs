@@ -19,7 +19,9 @@ public static class Prefs
 
     public static void SetInt(string key, int value) => Store.Set(key, (double)value);
 
-    public static void SetFloat(string key, float value) => Store.Set(key, (double)(decimal)value);
+    /// <summary>JSON has no infinity or NaN: those are kept as text, and so read as the default.</summary>
+    public static void SetFloat(string key, float value) =>
+        Store.Set(key, float.IsFinite(value) ? (double)value : $"{value}");
 
     public static void SetString(string key, string value) => Store.Set(key, value);
 
