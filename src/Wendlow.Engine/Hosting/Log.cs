@@ -25,11 +25,11 @@ public static class Log
     public static void Exception(Exception exception) => Book.Write(new LogEntry(
         LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));
 
-    /// <summary>Runs a handler so that its failure is logged and ends only that handler.</summary>
+    /// <summary>Runs a handler, or each of an event's, so that a failure is logged and ends only that one.</summary>
     public static void Guard(Action? handler)
     {
-        if (handler != null)
-            Guard(handler, static action => action());
+        foreach (var single in Delegate.EnumerateInvocationList(handler))
+            Guard(single, static action => action());
     }
 
     internal static void Guard<T>(T target, Action<T> handler)

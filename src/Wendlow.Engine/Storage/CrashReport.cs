@@ -26,7 +26,8 @@ public sealed class CrashReport
     public static void Write(string dataFolder, string text) => Disk.Try(() =>
     {
         string folder = Directory.CreateDirectory(Folder(dataFolder)).FullName;
-        File.WriteAllText(Path.Combine(folder, $"{DateTime.Now:yyyyMMdd-HHmmss-fffffff}.txt"), text);
+        string file = Path.Combine(folder, $"{DateTime.Now:yyyyMMdd-HHmmss-fffffff}.txt");
+        File.WriteAllBytes(file, Encoding.UTF8.GetBytes(text));
     });
 
     public void Remove() => Disk.Try(() => File.Delete(file));

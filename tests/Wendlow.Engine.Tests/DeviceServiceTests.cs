@@ -1,0 +1,122 @@
+using System.Text.Json.Nodes;
+
+namespace Wendlow.Engine.Tests;
+
+public sealed class DeviceServiceTests : IDisposable
+{
+    /// <summary>Ends in the first half of an emoji, as a text that was cut to length may.</summary>
+    static readonly string BrokenText = "cat 🐈"[..^1];
+
+    readonly TestRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData("""{ "days": 5, "text": "hi" }""", 1, 5, "hi")]
+    [InlineData("""{ "days": "5", "text": 1 }""", 1, 2, "")]
+    [InlineData("""{ "days": 5""", 0, 2, "")]
+    [InlineData(null, 0, 2, "")]
+    public void Remote_settings_arrive_once_after_start_up_if_they_can_be_read(
+        string? json, int updates, int days, string text)
+    {
+        if (json != null)
+            File.WriteAllText(run.DataFile("remote-settings.json"), json);
+        int heard = 0;
+        RemoteSettings.Updated += () => throw new InvalidOperationException();
+        RemoteSettings.Updated += () => heard++;
+        Assert.False(RemoteSettings.HasKey("days"));
+
+        run.Wait(1);
+        Assert.Equal(updates, heard);
+        Assert.Equal((days, text), (RemoteSettings.GetInt("days", 2), RemoteSettings.GetString("text")));
+    }
+
+    [Fact]
+    public void Crash_reports_wait_for_a_later_run_oldest_first_until_each_is_removed()
+    {
+        CrashReport.Write(run.Options.DataFolder, "first");
+        CrashReport.Write(run.Options.DataFolder, BrokenText);
+        run.Restart();
+        Assert.Equal(["first", "cat \uFFFD"], CrashReport.All().Select(report => report.Text));
+
+        CrashReport.All()[0].Remove();
+        Assert.StartsWith("cat", Assert.Single(CrashReport.All()).Text);
+    }
+
+    [Theory]
+    [InlineData("log.txt")]
+    [InlineData("analytics.jsonl")]
+    public void The_log_and_the_analytics_stay_bounded_and_keep_the_latest(string file)
+    {
+        AnalyticsService.Shared.Activate(new AnalyticsConfig("key") { Logs = true });
+        for (int i = 0; i < 300; i++)
+        {
+            AnalyticsService.Shared.ReportError($"number {i}", new string('x', 10_000));
+            run.User.WaitFrames(1);
+        }
+
+        var files = new DirectoryInfo(run.Options.DataFolder).GetFiles(file + "*");
+        Assert.InRange(files.Sum(f => f.Length), 500_000, 1024 * 1024);
+        Assert.Contains("number 299", File.ReadLines(run.DataFile(file)).Last());
+    }
+
+    [Fact]
+    public void The_log_survives_broken_text_and_listeners_that_log_or_throw()
+    {
+        Log.Written += entry => Log.Info($"heard {entry.Type}");
+        Log.Written += _ => throw new InvalidOperationException("deaf");
+        Log.Warning(BrokenText);
+        run.User.WaitFrames(1);
+
+        Assert.Matches("(?s)Warning: cat .*heard Warning.*deaf", File.ReadAllText(run.DataFile("log.txt")));
+        Assert.Single(run.Host.Logged);
+    }
+
+    [Fact]
+    public void Analytics_are_recorded_only_while_activated_to_send_and_without_the_key()
+    {
+        var service = AnalyticsService.Shared;
+        service.ReportError("before activation", "");
+        service.Activate(new AnalyticsConfig("secret") { SessionTimeoutSeconds = 10 });
+        service.ReportEvent(BrokenText, new Dictionary<string, object>
+        {
+            ["level"] = new Dictionary<string, object> { ["stars"] = "3" },
+        });
+        foreach (float seconds in (float[])[5, 15])
+        {
+            service.PauseSession();
+            run.Host.Pause(seconds);
+            service.ResumeSession();
+        }
+        service.Activate(new AnalyticsConfig("secret") { StatisticsSending = false });
+        service.ReportError("after opting out", "");
+
+        string[] lines = File.ReadAllLines(run.DataFile("analytics.jsonl"));
+        var records = lines.Select(line => JsonNode.Parse(line)!).ToList();
+        Assert.Equal("activate event pause resume pause resume", string.Join(' ', records.Select(r => r["type"])));
+        Assert.Equal("3", (string?)records[1]["parameters"]!["level"]!["stars"]);
+        Assert.Equal((false, true), ((bool)records[3]["newSession"]!, (bool)records[5]["newSession"]!));
+        Assert.DoesNotContain(lines, line => line.Contains("secret"));
+    }
+
+    [Theory]
+    [InlineData("https://a.example/b?c=d%20e", "https://a.example/b?c=d%20e")]
+    [InlineData("HTTP://a.example", "HTTP://a.example")]
+    [InlineData("mailto:help@a.example?subject=Hi%21", "mailto:help@a.example?subject=Hi%21")]
+    [InlineData("market://details?id=app", "https://store.example/details?id=app")]
+    [InlineData("file:///bin/sh", null)]
+    [InlineData("/bin/sh", null)]
+    [InlineData("javascript:alert(1)", null)]
+    [InlineData("--help", null)]
+    [InlineData(" https://a.example", null)]
+    [InlineData("https://a.example/\n--flag", null)]
+    [InlineData("", null)]
+    [InlineData(null, null)]
+    public void Only_web_and_mail_and_store_links_are_opened(string? url, string? opened)
+    {
+        Device.StoreWebAddress = "https://store.example/";
+        Device.OpenUrl(url);
+        Assert.Equal(opened, run.Host.OpenedLinks.SingleOrDefault());
+        Assert.Equal(opened == null ? 1 : 0, run.Errors.Count);
+    }
+}
