@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Wendlow.Engine.Storage;
 
 /// <summary>A resource whose bulk can be made ahead of its use, and given up again.</summary>
@@ -28,6 +30,18 @@ sealed class ResourceStore(string folder, bool prepareAhead)
             Use(loaded[(typeof(T), path)] = resource);
         return (T?)found;
     }
+
+    public Task<SKImage?> DecodePicture(string path) => Background.Run(() =>
+    {
+        try
+        {
+            return Find(path, PictureExtensions) is { } file ? PictureFile.Open(file, null).Decode().Image : null;
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    });
 
     public IEnumerable<string> List(string path)
     {

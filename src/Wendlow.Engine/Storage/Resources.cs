@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Wendlow.Engine.Storage;
 
 /// <summary>A packaged <c>.json</c> or <c>.txt</c> file.</summary>
@@ -20,6 +22,9 @@ public static class Resources
     /// <summary>Everything of one type directly in a folder, in the order of the names.</summary>
     public static List<T> LoadAll<T>(string folder) where T : class =>
         [.. Store.List(folder).Select(Load<T>).OfType<T>()];
+
+    /// <summary>Decodes a picture off the main thread, for the host to own: a window's icon, say.</summary>
+    public static Task<SKImage?> DecodePicture(string path) => Store.DecodePicture(path);
 
     /// <summary>Frees a resource's memory. It stays safe to use, and is then read again.</summary>
     public static void Release(object? resource) => (resource as IResource)?.Release();
