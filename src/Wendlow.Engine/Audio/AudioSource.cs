@@ -12,17 +12,17 @@ public sealed class AudioSource : Component
     public float Volume { get; set; } = 1;
     public float Pitch { get; set; } = 1;
     public bool Loop { get; set; }
-    public bool IsPlaying => voice != null && Host.RealTime < endsAt;
+    public bool IsPlaying => voice != null && Run.SoundTime < endsAt;
 
-    static IHost Host => EngineRun.Current.Host;
+    static EngineRun Run => EngineRun.Current;
 
     public void Play()
     {
         Stop();
         if (Clip == null || Pitch <= 0)
             return;
-        voice = Host.Sound.Play(Clip, Volume * AudioListener.Volume, Pitch, Loop);
-        endsAt = Loop ? double.MaxValue : Host.RealTime + Clip.Length / Pitch;
+        voice = Run.Host.Sound.Play(Clip, Volume * AudioListener.Volume, Pitch, Loop);
+        endsAt = Loop ? double.MaxValue : Run.SoundTime + Clip.Length / Pitch;
     }
 
     public void Stop()

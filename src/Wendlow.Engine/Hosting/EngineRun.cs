@@ -9,7 +9,8 @@ public sealed class EngineRun : IDisposable
     [ThreadStatic] static EngineRun? current;
 
     readonly Dictionary<object, object> perRunValues = [];
-    bool paused;
+    double? pausedAt;
+    double secondsPaused;
 
     public EngineRun(IHost host, IReadOnlyList<SceneDefinition> scenes, int width, int height)
     {
@@ -38,6 +39,9 @@ public sealed class EngineRun : IDisposable
     internal PointerDispatcher Pointers { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
     internal Vector2 ScreenSize { get; private set; }
+
+    /// <summary>Real time without the pauses, during which sounds stand still.</summary>
+    internal double SoundTime => (pausedAt ?? Host.RealTime) - secondsPaused;
 
     /// <summary>Runs one frame. <paramref name="draw"/> is the host's turn to call <see cref="Renderer"/>.</summary>
     public void Frame(float seconds, Action? draw = null)
@@ -68,9 +72,10 @@ public sealed class EngineRun : IDisposable
     /// <summary>Tells the app that it went into the background or came back. The host runs no frames between.</summary>
     public void SetPaused(bool pause)
     {
-        if (pause == paused)
+        if (pause == pausedAt.HasValue)
             return;
-        paused = pause;
+        secondsPaused += Host.RealTime - pausedAt ?? 0;
+        pausedAt = pause ? Host.RealTime : null;
         Stage.Call(c => c.OnPause(pause));
         if (pause)
         {
