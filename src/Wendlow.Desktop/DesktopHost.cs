@@ -1,0 +1,176 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Wendlow.Desktop;
+
+/// <summary>Runs the app in a window. It belongs to the program's main thread.</summary>
+public sealed unsafe class DesktopHost : IHost, IDisposable
+{
+    const string IconPath = "Sprites/icon";
+
+    static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+
+    readonly Stopwatch sinceStartUp = Stopwatch.StartNew();
+    readonly FramePacer pacer = new();
+    readonly GameWindow window;
+    readonly Speaker speaker;
+    readonly InputTranslator input;
+    readonly PosixSignalRegistration[] signals;
+    Task<SKImage?>? pendingIcon;
+    bool closed;
+
+    /// <exception cref="StartUpException">Where there is no display, or no OpenGL.</exception>
+    public DesktopHost(IReadOnlyList<SceneDefinition> scenes, DesktopOptions options)
+    {
+        DataFolder = options.DataFolder;
+        Run = new EngineRun(this, scenes, width: 1, height: 1);
+        if (options.Verbose)
+            Log.Written += Print;
+
+        // The first picture and the first font are slow to load, so that happens while the window opens.
+        pendingIcon = Resources.DecodePicture(IconPath);
+        Task.Run(Fonts.Prepare);
+
+        window = new GameWindow(options);
+        speaker = new Speaker();
+        input = new InputTranslator(Run.Input);
+        signals = [.. QuitSignals.Select(signal => PosixSignalRegistration.Create(signal, OnQuitSignal))];
+        Run.Renderer.Gpu = window.Screen.Gpu;
+        Device = new DeviceInfo
+        {
+            Language = PreferredLanguage(),
+            GraphicsName = window.Screen.DeviceName,
+            GraphicsQuality = $"OpenGL {window.Screen.Version}",
+            MaxTextureSize = window.Screen.Gpu.MaxRenderTargetSize,
+        };
+        FitToWindow();
+    }
+
+    public EngineRun Run { get; }
+
+    /// <summary>Whether the app, the user or the system has asked for the end.</summary>
+    public bool QuitRequested => closed || Run.QuitRequested;
+
+    public string DataFolder { get; }
+    public string ResourceFolder { get; } = Engine.Storage.ResourceFolder.Locate();
+    public double RealTime => sinceStartUp.Elapsed.TotalSeconds;
+    public DateTime Now => DateTime.Now;
+    public Random Random { get; } = new();
+    public bool Presents => true;
+    public ISoundOutput Sound => speaker;
+    public DeviceInfo Device { get; }
+    public float Dpi => window.Dpi;
+
+    public bool NeverSleep
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    public bool PointerVisible
+    {
+        get => SDL_CursorVisible();
+        set => _ = value ? SDL_ShowCursor() : SDL_HideCursor();
+    }
+
+    /// <summary>
+    /// Waits until a frame is due, which it never is while the window is minimised, and runs it. Returns how long
+    /// the frame took without that wait, up to the picture being on screen.
+    /// </summary>
+    public TimeSpan RunFrame()
+    {
+        float seconds = pacer.WaitForFrame(window.RefreshRate);
+        for (SDL_Event next; SDL_PollEvent(&next);)
+            Handle(next);
+        if (window.IsMinimised && !WaitUntilRestored())
+            return TimeSpan.Zero;
+
+        long start = Stopwatch.GetTimestamp();
+        FitToWindow();
+        Run.Frame(seconds, Draw);
+        SetIconOnceDecoded();
+        return Stopwatch.GetElapsedTime(start);
+    }
+
+    public void OpenLink(string url)
+    {
+        if (!SDL_OpenURL(url))
+            Log.Warning($"The link {url} did not open: {SDL_GetError()}");
+    }
+
+    public bool IsAppInstalled(string package) => OtherApps.IsInstalled(package);
+
+    public bool LaunchApp(string package) => OtherApps.Launch(package);
+
+    public void Dispose()
+    {
+        Run.Dispose();
+        foreach (var signal in signals)
+            signal.Dispose();
+        speaker.Dispose();
+        window.Dispose();
+    }
+
+    static void Print(LogEntry entry) =>
+        Console.WriteLine($"{entry.Type}: {entry.Message}\n{entry.StackTrace}".TrimEnd());
+
+    /// <summary>Runs on another thread; an event also wakes a minimised game.</summary>
+    static void OnQuitSignal(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
+    }
+
+    static SystemLanguage PreferredLanguage()
+    {
+        using var locales = SDL_GetPreferredLocales();
+        var first = locales?.Count > 0 ? locales[0] : default;
+        return SystemLanguages.FromLocale(PtrToStringUTF8(first.language), PtrToStringUTF8(first.country));
+    }
+
+    void Handle(in SDL_Event e)
+    {
+        closed |= e.Type == SDL_EventType.SDL_EVENT_QUIT;
+        input.Translate(e, window.Size);
+    }
+
+    /// <summary>Returns false if the game is closed instead.</summary>
+    bool WaitUntilRestored()
+    {
+        pacer.Pause();
+        SetPaused(true);
+        for (SDL_Event next; window.IsMinimised && !closed && SDL_WaitEvent(&next);)
+            Handle(next);
+        if (!closed)
+            SetPaused(false);
+        return !closed;
+    }
+
+    void SetPaused(bool pause)
+    {
+        speaker.SetPaused(pause);
+        Log.Info(pause ? "Paused." : "Resumed.");
+        Run.SetPaused(pause);
+    }
+
+    void FitToWindow()
+    {
+        if (window.Screen.FitToWindow())
+            Run.Resize(window.Screen.Size.Width, window.Screen.Size.Height);
+    }
+
+    void Draw() => window.Screen.Show(Run.Renderer);
+
+    void SetIconOnceDecoded()
+    {
+        if (pendingIcon is not { IsCompleted: true })
+            return;
+        using var icon = pendingIcon.Result;
+        pendingIcon = null;
+        if (icon != null)
+            window.SetIcon(icon);
+    }
+}

@@ -1,0 +1,34 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Wendlow.Desktop;
+
+/// <summary>Holds frames to the display's rate, since a driver may promise vertical sync and not keep it.</summary>
+sealed class FramePacer
+{
+    /// <summary>A little faster than the display, so that where the sync works, it alone sets the pace.</summary>
+    const double Haste = 1.01;
+
+    readonly Stopwatch clock = new();
+    TimeSpan due;
+    TimeSpan lastFrame;
+
+    /// <summary>Sleeps until the next frame is due, and returns the seconds since the one before.</summary>
+    public float WaitForFrame(float framesPerSecond)
+    {
+        clock.Start();
+        var early = due - clock.Elapsed;
+        if (early > TimeSpan.Zero)
+            SDL_DelayNS((ulong)early.TotalNanoseconds);
+        else
+            due -= early;
+        due += TimeSpan.FromSeconds(1 / (framesPerSecond * Haste));
+
+        var before = lastFrame;
+        lastFrame = clock.Elapsed;
+        return (float)(lastFrame - before).TotalSeconds;
+    }
+
+    /// <summary>The time until the next frame does not count.</summary>
+    public void Pause() => clock.Stop();
+}

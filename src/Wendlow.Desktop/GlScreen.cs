@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Wendlow.Desktop;
+
+/// <summary>The window's pixels, drawn by Skia through OpenGL.</summary>
+sealed unsafe class GlScreen : IDisposable
+{
+    const int StencilBits = 8;
+    const uint GlRenderer = 0x1F01, GlVersion = 0x1F02;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    SKSurface? surface;
+
+    public GlScreen(SDL_Window* window, bool verticalSync)
+    {
+        this.window = window;
+        context = SDL_GL_CreateContext(window);
+        if (context == null)
+            throw NoOpenGl(SDL_GetError());
+        SDL_GL_SetSwapInterval(verticalSync ? 1 : 0);
+
+        // GLX answers for any name, and Skia would call the EGL functions that it seems to have.
+        using var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        Gpu = (functions == null ? null : GRContext.CreateGl(functions))
+            ?? throw NoOpenGl($"version {Version} is too old");
+    }
+
+    public GRContext Gpu { get; }
+    public string DeviceName => GlString(GlRenderer);
+    public string Version => GlString(GlVersion);
+    public SKSizeI Size { get; private set; }
+
+    /// <summary>To be called before the window opens.</summary>
+    public static void SetAttributes()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    public static StartUpException NoOpenGl(string? reason) => new($"OpenGL is not available ({reason})");
+
+    /// <summary>Takes on the window's size, and returns whether that is a new one.</summary>
+    public bool FitToWindow()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        if (Size == new SKSizeI(width, height))
+            return false;
+        Size = new SKSizeI(width, height);
+        surface?.Dispose();
+        var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
+        surface = SKSurface.Create(Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        return true;
+    }
+
+    public void Show(Renderer renderer)
+    {
+        if (surface == null)
+            return;
+        renderer.Draw(surface.Canvas);
+        Gpu.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+
+        // What the garbage collector frees later must not call into a context that is gone.
+        Gpu.AbandonContext(releaseResources: true);
+        Gpu.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    static string GlString(uint name)
+    {
+        var glGetString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        return Marshal.PtrToStringUTF8(glGetString(name)) ?? "";
+    }
+}
