@@ -24,10 +24,15 @@ public sealed class Camera : Component
     /// <summary>Captures this frame's view in the target texture, enabled or not, and without effects.</summary>
     public void Render()
     {
-        if (TargetTexture == null)
-            return;
-        TargetTexture.Paint(DrawView);
-        EngineRun.Current.Renderer.Captures.Add(TargetTexture);
+        if (TargetTexture != null)
+            RenderInto(TargetTexture);
+    }
+
+    /// <summary>The same for any texture; the camera's own target stays as it is.</summary>
+    public void RenderInto(RenderTexture texture)
+    {
+        texture.Paint(DrawView);
+        EngineRun.Current.Renderer.Captures.Add(texture);
     }
 
     /// <summary>The cameras that can be seen, from the bottom up: one that clears hides all below it.</summary>
