@@ -6,6 +6,7 @@ namespace Wendlow.Game.Content;
 public class WordCardList
 {
     const int NoLockedIndex = 9999999;
+    const int MostDraws = 100;
 
     protected List<WordCard> wordCardList = [];
 
@@ -84,6 +85,15 @@ public class WordCardList
     public WordCard? GetPrev() => IsPrevAvailable() ? wordCardList[currentIndex - 1] : null;
 
     public WordCard GetRandom() => wordCardList[Rng.Range(0, wordCardList.Count)];
+
+    /// <summary>Draws until a card suits, but settles for the last draw in a list where none does.</summary>
+    public WordCard GetRandom(Predicate<WordCard> suits)
+    {
+        var card = GetRandom();
+        for (int draws = 1; draws < MostDraws && !suits(card); draws++)
+            card = GetRandom();
+        return card;
+    }
 
     public bool IsNextAvailable() => currentIndex < wordCardList.Count - 1;
 

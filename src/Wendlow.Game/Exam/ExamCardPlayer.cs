@@ -16,7 +16,6 @@ public sealed class ExamCardPlayer : Component, IWordCardPlayer, IExamCardListen
     const float ApplauseVolume = 0.5f;
     const float ThawPerSecond = 0.5f;
     const int ErrorsBeforeHelp = 2;
-    const int MostDraws = 100;
 
     public required SceneObject examRootObj;
     public required Func<SceneObject> examCardTemplate;
@@ -225,14 +224,7 @@ public sealed class ExamCardPlayer : Component, IWordCardPlayer, IExamCardListen
         MyUtils.Shuffle(randomCardList);
     }
 
-    /// <summary>Gives up on being unique when the list has too few words.</summary>
-    WordCard GetUniqueRandomCard()
-    {
-        var card = sourceWordCards.GetRandom();
-        for (int draws = 1; draws < MostDraws && randomCardList.Contains(card); draws++)
-            card = sourceWordCards.GetRandom();
-        return card;
-    }
+    WordCard GetUniqueRandomCard() => sourceWordCards.GetRandom(card => !randomCardList.Contains(card));
 
     void RandomCardsToExamViewCards()
     {
