@@ -24,6 +24,7 @@ public static class ExamScreen
         // The frame has the pictures' own shape, so there is nothing to fit.
         var picture = FrostedPicture().Stretched();
         picture.Require<MyAspectRatioFitter>().aspectMode = MyAspectRatioFitter.AspectMode.None;
+        picture.Require<WordCardView>().frostAmount = 0;
         return Group("Exam card", new SceneObject("Frame", new HitArea { RaycastMargin = 24 }, new ScaleToFit { Margin = 40 })
                 .Sized(1120, 700)
                 .Containing(Rim(DeepSky.Faded(0.45f)).At(0, -16), picture, Rim(Color.White)))

@@ -1,0 +1,7 @@
+namespace Wendlow.Game.Workbench;
+
+/// <summary>A website button that leads nowhere: the real links go through the parental gate.</summary>
+public sealed class OpenURL : Component
+{
+    public void OpenMyWebsite() { }
+}
