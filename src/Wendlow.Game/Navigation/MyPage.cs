@@ -84,7 +84,8 @@ public sealed class MyPage : Component
 
     public void Unload() => player?.Unload();
 
-    public bool IsPageLocked() => player?.IsCardLocked() ?? false;
+    /// <summary>An exam walks through the pager's list by itself, so its page cannot be left.</summary>
+    public bool IsPageLocked() => player == examPlayer || player?.IsCardLocked() == true;
 
     public void DebugPlayNow() => player?.DebugPlay();
 }

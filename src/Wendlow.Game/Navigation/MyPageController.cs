@@ -84,6 +84,7 @@ public sealed partial class MyPageController : Component
     {
         cards = newCardList;
         float startTime = Time.Real;
+        NextPage.Unload();
         NextPage.InitAndLoad(cards.GetNext());
         Log.Info($"NextPage.InitAndLoad {MyUtils.MS(startTime)} ms");
         SnapToNextItem();
@@ -134,11 +135,11 @@ public sealed partial class MyPageController : Component
         isMoving = true;
         int sign = forward ? 1 : -1;
 
-        // A turn that was under way is finished first, and the move goes on from there only if the list allows it.
+        // A turn that was under way is finished first, and the move goes on only if that page may be left.
         if (transCon.isWorking)
         {
             Settle(sign);
-            if (!(forward ? cards.IsNextEnabled() : cards.IsPrevEnabled()))
+            if (IsPageLocked || !(forward ? cards.IsNextEnabled() : cards.IsPrevEnabled()))
             {
                 EndMotion();
                 yield break;

@@ -11,7 +11,10 @@ public static class GameView
     public static AppScenes CurrentScene => (AppScenes)Scene.Index;
     public static MyPageController? Pager => Scene.Find<MyPageController>();
     public static MyPage? Page => Pager?.CurrentPage;
-    public static ExamCardPlayer? Exam => Scene.Find<ExamCardPlayer>();
+
+    /// <summary>Among pages, only the current one's counts: its neighbour holds an exam ready too.</summary>
+    public static ExamCardPlayer? Exam =>
+        Scene.FindAll<ExamCardPlayer>().FirstOrDefault(exam => exam.Owner.GetInParents<MyPage>() == Page);
 
     /// <summary>The topmost dialog.</summary>
     public static MyPopup? Popup => Scene.FindAll<MyPopup>().LastOrDefault();
