@@ -21,6 +21,9 @@ public sealed class BetaVarsionInfoPlayer : Component, IWordCardPlayer
 
     public void Play() => betaInfoObj.Active = true;
 
+    // The panel would otherwise lie over whatever card the page is given next.
+    public void Unload() => betaInfoObj.Active = false;
+
     /// <summary>The panel's button leads nowhere.</summary>
     public void OnButtonClick() { }
 }

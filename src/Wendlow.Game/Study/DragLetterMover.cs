@@ -8,13 +8,21 @@ public sealed class DragLetterMover : Component
     public Transform? target;
     public bool moveNow;
 
+    Sequence? move;
+
+    /// <summary>How the body was before the first of any overlapping moves.</summary>
+    bool? wasKinematic;
+
     /// <summary>Does nothing: a move is started through <see cref="moveNow"/>.</summary>
     public void GoToTransform(Transform transform) { }
 
     protected override void OnUpdate()
     {
         if (moveNow && target != null)
-            StartSequence(Move(target));
+        {
+            move?.Stop();
+            move = StartSequence(Move(target));
+        }
         moveNow = false;
     }
 
@@ -22,12 +30,13 @@ public sealed class DragLetterMover : Component
     {
         Log.Info($"DragLetterMover: {Owner.Name} starts");
         var body = Get<Body2D>();
-        bool wasKinematic = body?.IsKinematic ?? false;
+        wasKinematic ??= body?.IsKinematic ?? false;
         if (body != null)
             (body.IsKinematic, body.Velocity, body.Spin) = (true, Vector2.Zero, 0);
         foreach (var wait in TileMotion.Pull(Transform, to, speed, rotationSpeed))
             yield return wait;
-        body?.IsKinematic = wasKinematic;
+        body?.IsKinematic = wasKinematic.Value;
+        wasKinematic = null;
         Log.Info($"DragLetterMover: {Owner.Name} has arrived");
     }
 }
