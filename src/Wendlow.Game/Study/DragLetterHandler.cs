@@ -37,10 +37,7 @@ public sealed class DragLetterHandler : Component, IPressHandler, IDragHandler
         (startPosition, startRotation) = (Transform.Position, Transform.Signed(Transform.Rotation));
         savedConstraints = dragRigidBody?.IsFrozen ?? false;
         dragRigidBody?.IsFrozen = true;
-        Owner.BringToFront();
-
-        // The slot under the finger has to get the drop.
-        (Get<CanvasGroup>() ?? Owner.Add(new CanvasGroup())).BlocksRaycasts = false;
+        TileMotion.PickUp(Owner);
         OnDrag(pointer);
     }
 

@@ -1,9 +1,16 @@
 namespace Wendlow.Game.Study;
 
-/// <summary>The pull that brings a tile home.</summary>
+/// <summary>How a tile is picked up, and the pull that brings it home.</summary>
 static class TileMotion
 {
     const float ArrivalDistance = 5;
+
+    /// <summary>Puts a tile on top, and lets pointers through it so that what is beneath gets the drop.</summary>
+    public static void PickUp(SceneObject tile)
+    {
+        tile.BringToFront();
+        (tile.Get<CanvasGroup>() ?? tile.Add(new CanvasGroup())).BlocksRaycasts = false;
+    }
 
     /// <summary>Eases a tile upright and onto the target. Speeds are shares of the way left, per second.</summary>
     public static IEnumerable<Wait> Pull(Transform tile, Transform target, float speed, float rotationSpeed)

@@ -28,8 +28,7 @@ public sealed class DragHandelerUiRigidBody : Component, IDragHandler
         (dragRigidBody, lastVelocity) = (Get<Body2D>(), Vector2.Zero);
         if (dragRigidBody is { } body)
             (savedConstraints, body.IsFrozen) = (body.IsFrozen, true);
-        Owner.BringToFront();
-        (Get<CanvasGroup>() ?? Owner.Add(new CanvasGroup())).BlocksRaycasts = false;
+        TileMotion.PickUp(Owner);
         OnDrag(pointer);
     }
 
