@@ -2,21 +2,22 @@
 # Builds and runs one of the developers' tools: ./tool.sh VERB [OPTION]...
 source "$(dirname "$0")/scripts/common.sh"
 
-packages=("${drawing_packages[@]}")
-tool=(dotnet "$root/artifacts/bin/Wendlow.Tools/release/Wendlow.Tools.dll")
+need_packages "${drawing_packages[@]}"
 case ${1-} in
     sounds)
-        packages+=(fluidsynth fluid-soundfont-gm vorbis-tools)
+        need_packages fluidsynth fluid-soundfont-gm vorbis-tools
         ;;
     bench)
-        packages+=("${window_packages[@]}")
-        if [[ -z ${DISPLAY-}${WAYLAND_DISPLAY-} ]]; then
-            packages+=(xvfb xauth)
-            tool=(xvfb-run --auto-servernum --server-args="-screen 0 1280x800x24" "${tool[@]}")
-        fi
+        # The benchmark hosts the game itself, so it is compiled as the published game is.
+        need_packages "${window_packages[@]}" xdotool
+        "$root/publish.sh"
+        publish tools/Wendlow.Tools artifacts/bench
+        export WENDLOW_PROGRAM=$root/dist/Wendlow
+        [[ -z ${DISPLAY-} ]] || exec "$root/artifacts/bench/Wendlow.Tools" "$@"
+        need_packages xvfb xauth
+        exec xvfb-run --auto-servernum --server-args="-screen 0 1280x800x24" "$root/artifacts/bench/Wendlow.Tools" "$@"
         ;;
 esac
 
-need_packages "${packages[@]}"
 build tools/Wendlow.Tools
-exec "${tool[@]}" "$@"
+exec dotnet "$root/artifacts/bin/Wendlow.Tools/release/Wendlow.Tools.dll" "$@"

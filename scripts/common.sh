@@ -55,6 +55,14 @@ quietly() {
 
 build() { quietly dotnet build "$root/$1" --configuration Release; }
 
+# Compiles a project ahead of time into one file, with all that it needs of .NET.
+publish() {
+    rm -rf "${root:?}/$2"
+    quietly dotnet publish "$root/$1" --output "$root/$2" --artifacts-path "$root/artifacts/published" \
+        --self-contained -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=false -p:PublishSingleFile=true \
+        -p:DebugType=embedded
+}
+
 if ! command -v dotnet >/dev/null; then
     say "Please install the .NET 10 SDK."
     exit 1

@@ -9,6 +9,8 @@ namespace Wendlow.Desktop;
 /// <summary>Runs the app in a window. It belongs to the program's main thread.</summary>
 public sealed unsafe class DesktopHost : IHost, IDisposable
 {
+    public const string FirstFrameMessage = "The first frame is on screen.";
+
     const string IconPath = "Sprites/icon";
 
     static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
@@ -80,9 +82,11 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     /// Waits until a frame is due, which it never is while the window is minimised, and runs it. Returns how long
     /// the frame took without that wait, up to the picture being on screen.
     /// </summary>
-    public TimeSpan RunFrame()
+    public TimeSpan RunFrame() => RunFrame(pacer.WaitForFrame(window.RefreshRate));
+
+    /// <summary>Runs a frame at once, as if so many seconds had passed.</summary>
+    public TimeSpan RunFrame(float seconds)
     {
-        float seconds = pacer.WaitForFrame(window.RefreshRate);
         for (SDL_Event next; SDL_PollEvent(&next);)
             Handle(next);
         if (window.IsMinimised && !WaitUntilRestored())
@@ -162,7 +166,12 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
             Run.Resize(window.Screen.Size.Width, window.Screen.Size.Height);
     }
 
-    void Draw() => window.Screen.Show(Run.Renderer);
+    void Draw()
+    {
+        window.Screen.Show(Run.Renderer.Draw);
+        if (Time.Frame == 1)
+            Log.Info(FirstFrameMessage);
+    }
 
     void SetIconOnceDecoded()
     {

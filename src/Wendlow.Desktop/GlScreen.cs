@@ -59,11 +59,11 @@ sealed unsafe class GlScreen : IDisposable
         return true;
     }
 
-    public void Show(Renderer renderer)
+    public void Show(Action<SKCanvas> draw)
     {
         if (surface == null)
             return;
-        renderer.Draw(surface.Canvas);
+        draw(surface.Canvas);
         Gpu.Flush();
         SDL_GL_SwapWindow(window);
     }

@@ -1,5 +1,6 @@
 using Wendlow.Game.App;
 using Wendlow.Tools;
+using Wendlow.Tools.Bench;
 using Wendlow.Tools.Playing;
 using Wendlow.Tools.Shots;
 using Wendlow.Tools.Sounds;
@@ -9,6 +10,7 @@ const string Usage = """
 
       play [--levels N] [--seed S] [--data-dir DIR]   a simulated player finishes the levels and their exams
       shots DIR [--size WxH] [--lang CODE]            saves a PNG of every scene, dialog and page-turn effect
+      bench [--levels N]                              measures speed and memory in a real window, as JSON
       sounds                                          makes the sound effects and the music anew
     """;
 
@@ -20,6 +22,8 @@ try
     {
         ["play", .. var rest] => Play(new Arguments(rest, "--levels", "--seed", "--data-dir")),
         ["shots", var folder, .. var rest] => Shots(folder, new Arguments(rest, "--size", "--lang")),
+        ["bench", .. var rest] => Benchmark.Run(new Arguments(rest, "--levels").Number("--levels", 16, min: 2, max: 16)),
+        [ProcessBench.BareWindowVerb] => ProcessBench.ShowBareWindow(),
         ["sounds"] => SoundMaker.Run(headless.ResourceFolder),
         _ => throw new ArgumentException(Usage),
     };

@@ -11,7 +11,7 @@ namespace Wendlow.Tools.Playing;
 /// <summary>A child who can read: plays the game by looking at the screen and touching it, with no shortcut.</summary>
 public sealed class SimulatedPlayer(ScriptedUser user)
 {
-    const float PatienceSeconds = 30;
+    const float PatienceSeconds = 90;
     const float DragSeconds = 0.35f;
 
     public int WordsBuilt { get; private set; }
