@@ -23,7 +23,7 @@ public static class Input
         set => EngineRun.Current.Pointers.MultiTouch = value;
     }
 
-    /// <summary>Pixels that a pressed pointer travels before it drags.</summary>
+    /// <summary>Pixels that a pressed pointer travels before it drags. Every scene starts with the usual number.</summary>
     public static int DragThreshold
     {
         get => EngineRun.Current.Pointers.DragThreshold;

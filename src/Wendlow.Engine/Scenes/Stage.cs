@@ -28,6 +28,7 @@ sealed class Stage(IReadOnlyList<SceneDefinition> scenes)
         pendingScene = null;
         DestroyRoots(root => !root.IsKept);
         EngineRun.Current.Resources.BeginScene();
+        Input.DragThreshold = PointerDispatcher.UsualDragThresholdPixels;
         Index = index;
         LoadedAt = Time.Game;
         Log.Guard(() =>

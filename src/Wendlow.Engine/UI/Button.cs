@@ -4,12 +4,24 @@ namespace Wendlow.Engine.UI;
 public class Button(Action? clicked = null) : Component, IPressHandler
 {
     const float SinkSeconds = 0.08f;
+    const float GreyedAlpha = 0.3f;
 
     bool sunk;
 
     public event Action? Clicked = clicked;
 
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            field = value;
+            Face?.Color = Face.Color with { A = value ? 1 : GreyedAlpha };
+        }
+    } = true;
+
+    /// <summary>Goes pale while the button is not interactable.</summary>
+    public Graphic? Face { get; init; }
 
     /// <summary>1 for a button that has a scale of its own, or one that something else animates.</summary>
     public float PressedScale { get; init; } = 0.92f;

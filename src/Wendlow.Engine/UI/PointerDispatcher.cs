@@ -3,10 +3,12 @@ namespace Wendlow.Engine.UI;
 /// <summary>Turns raw pointer input into events for the handlers under the pointer.</summary>
 sealed class PointerDispatcher
 {
+    public const int UsualDragThresholdPixels = 10;
+
     readonly Dictionary<int, PointerEvent> pointers = [];
 
     public bool MultiTouch { get; set; } = true;
-    public int DragThreshold { get; set; } = 10;
+    public int DragThreshold { get; set; } = UsualDragThresholdPixels;
 
     /// <summary>What the latest press landed on, which is what has the keyboard.</summary>
     public SceneObject? Focus { get; private set; }
