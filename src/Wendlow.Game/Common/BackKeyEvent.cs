@@ -8,6 +8,8 @@ public sealed class BackKeyEvent : Component
 
     public Action? backKeyEvent;
 
+    bool hasStarted;
+
     /// <summary>How many handlers are stacked. Lowering it forgets the newer ones.</summary>
     public static int backKeyLevel
     {
@@ -17,7 +19,17 @@ public sealed class BackKeyEvent : Component
 
     int myKeyLevel => stack.Value.IndexOf(this) + 1;
 
-    protected override void OnStart() => stack.Value.Add(this);
+    protected override void OnEnable()
+    {
+        if (hasStarted)
+            stack.Value.Add(this);
+    }
+
+    protected override void OnStart()
+    {
+        hasStarted = true;
+        stack.Value.Add(this);
+    }
 
     protected override void OnLateUpdate()
     {
@@ -25,5 +37,6 @@ public sealed class BackKeyEvent : Component
             backKeyEvent?.Invoke();
     }
 
-    protected override void OnDestroy() => stack.Value.Remove(this);
+    // A dialog that is only hidden must not keep the key from those beneath it.
+    protected override void OnDisable() => stack.Value.Remove(this);
 }
