@@ -15,7 +15,7 @@ public static class ExamScreen
     {
         foreach (var root in Basics("Exam"))
             yield return root;
-        yield return MainCanvas().Containing(Exam().With(new StartExam()), HomeButton());
+        yield return MainCanvas().Containing(Exam().With(new StartExam()), HomeButton(), DeveloperViews.FinishButton());
     }
 
     /// <summary>A framed picture, at the size it has when it is shown alone.</summary>

@@ -1,3 +1,4 @@
+using Wendlow.Game.App;
 using Wendlow.Game.Common;
 using Wendlow.Game.Navigation;
 using static Wendlow.Game.Screens.Scenery;
@@ -19,7 +20,7 @@ static class MainScreen
 
     public static IEnumerable<SceneObject> Build()
     {
-        foreach (var root in Basics("MainMenu"))
+        foreach (var root in Basics("MainMenu", neverSleep: false))
             yield return root;
         yield return new SceneObject("Quit", new QuitOnDoubleBackKey(), new NativeShowToast(), new UnloadUnusedAssets());
         yield return MainCanvas().Containing(
@@ -29,12 +30,30 @@ static class MainScreen
             Levels(),
             MenuToys.Cat().At(Anchor.BottomLeft, 130, 112),
             MenuToys.SnowyBush().At(new Vector2(0.62f, 0), 0, 84),
-            MenuToys.SnowyBush().At(new Vector2(0.9f, 0), 0, 100));
+            MenuToys.SnowyBush().At(new Vector2(0.9f, 0), 0, 100),
+            ParentsButton("settings", SettingsDialogs.Dravik)
+                .At(Anchor.TopLeft, CornerSide / 2, -CornerSide / 2)
+                .With(new SettingsDialogSelector
+                {
+                    Dravik_SettingsDialog = SettingsDialogs.Dravik,
+                    Oskerly_SettingsDialog = SettingsDialogs.Oskerly,
+                }),
+            ParentsButton("about", AboutDialog.Build).At(Anchor.TopRight, -CornerSide / 2, -CornerSide / 2),
+            MuteWarningDialog.Build());
+        yield return new SceneObject(
+            "First run", new MyPopupOpener { popupTemplate = WelcomeDialog.Build }, new OpenPopupIfNewInstall());
     }
 
     /// <summary>A level's card with its animal, as the menu and the locked-level note show it.</summary>
     public static SceneObject LevelCard(string background, Texture? animal = null) =>
         Picture(background, 280, 315).Containing(new SceneObject("Animal", new Image(animal)).At(0, 20).Sized(200));
+
+    /// <summary>Smaller than anything that is meant for the child.</summary>
+    static SceneObject ParentsButton(string sprite, Func<SceneObject> dialog)
+    {
+        var opener = new MyPopupOpener { popupTemplate = dialog };
+        return PictureButton(sprite, 80, opener.OpenPopup).With(opener);
+    }
 
     static SceneObject Snowfall() => new SceneObject("Snowfall", new ParticleSystem(new ParticleOptions(Sprite("snowflake"))
     {

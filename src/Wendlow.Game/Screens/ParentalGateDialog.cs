@@ -39,6 +39,8 @@ public static class ParentalGateDialog
         }
     }
 
+    public static ParentalGateOpenURL LinkOpener() => new() { parentalGateTemplate = Build };
+
     static SceneObject DigitKey(char digit)
     {
         var key = new ParentalGateDigit { digit = digit.ToString() };

@@ -1,7 +1,6 @@
 using Wendlow.Game.Common;
 using Wendlow.Game.Exam;
 using Wendlow.Game.Navigation;
-using Wendlow.Game.Services;
 using Wendlow.Game.Study;
 using static Wendlow.Game.Screens.Scenery;
 using static Wendlow.Game.Screens.Theme;
@@ -22,6 +21,7 @@ static class PlayScreen
                 PageArrow("Next page").At(Anchor.Right, -88, 0).As(out var next),
                 Attribution().As(out var attribution),
                 HomeButton(),
+                DeveloperViews.FinishButton(),
                 new SceneObject("Drag marker", new Circle { Color = Color.White.Faded(0.45f) }).Sized(90))
             .With(new MyTransitionController(), new MyMultiTransition(), new MyPageController
             {
@@ -50,7 +50,7 @@ static class PlayScreen
                 PictureButton("attribution", 72, credit.ShowCopyrightInfo).At(Anchor.TopRight, -CornerSide / 2, -CornerSide / 2),
                 panel.Containing(Group("Link", Plate(Snow.Faded(0.94f), 28), PlainLabel("", Caption).Sized(-40, -8))
                     .Pressable(credit.OpenCopyrightURL)))
-            .With(credit, new ParentalGateOpenURL { parentalGateTemplate = ParentalGateDialog.Build });
+            .With(credit, ParentalGateDialog.LinkOpener());
     }
 
     static SceneObject Page()

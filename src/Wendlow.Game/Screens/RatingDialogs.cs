@@ -41,7 +41,7 @@ public static class RatingDialogs
                 TextButton("RATE_NOW", Green, 560, rating.OnRateClick).At(0, -130),
                 TextButton("RATE_NEVER", SoftInk, 560, NeverAgain).At(0, -255),
                 CloseButton())
-            .With(rating, new ParentalGateOpenURL { parentalGateTemplate = ParentalGateDialog.Build });
+            .With(rating, ParentalGateDialog.LinkOpener());
 
         void NeverAgain()
         {

@@ -16,9 +16,18 @@ static class Scenery
     public const float CornerSide = 128;
 
     /// <summary>These come first in every scene: the version history has to wake before anything asks for a text.</summary>
-    public static IEnumerable<SceneObject> Basics(string screenName)
+    public static IEnumerable<SceneObject> Basics(string screenName, bool neverSleep = true)
     {
         yield return new SceneObject("App", new AppVersionHistory(), new DaysFromInstall(), new UnsavedProgressNotice());
+
+        // The start values share the starter's object, which is kept: leaving the menu early does not lose them.
+        yield return new SceneObject(
+            "Analytics", new MyAppMetrica { Logs = false, LocationTracking = false }, new AMLogStartValues());
+        yield return new SceneObject(
+            "Device",
+            new SetUIMultitouch(),
+            new SetUIDragThreshold(),
+            new SetDisplaySleepTimeout { NeverSleep = neverSleep });
         yield return new SceneObject("Screen", new ScreenResolutionChangeAlert(), new AMLogScreen { screenName = screenName });
         yield return new SceneObject("Main Camera", new Camera { ClearColor = Sky, Depth = -2 }, new AudioListener())
             .Tagged(Camera.MainTag);

@@ -17,6 +17,7 @@ static class Theme
     public static readonly TextStyle Heading = new(56) { Bold = true };
     public static readonly TextStyle Body = new(38);
     public static readonly TextStyle Caption = new(30);
+    public static readonly TextStyle Hint = new(28);
 
     public static Texture? Landscape => Resources.Load<Texture>("Images/landscape");
     public static Shader? Frost => Resources.Load<Shader>("Shaders/Frost");

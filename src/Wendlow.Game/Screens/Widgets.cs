@@ -18,6 +18,8 @@ static class Widgets
 
     public static SceneObject Plate(Color color, float radius) => new SceneObject("Plate", new Box(color, radius)).Stretched();
 
+    public static SceneObject Rule(float width) => new SceneObject("Rule", new Box(DeepIce, 2)).Sized(width, 4);
+
     public static SceneObject PlainLabel(string text, TextStyle style, Color? color = null) =>
         new SceneObject("Label", new Label(style, text) { Color = color ?? Ink }).Stretched();
 

@@ -37,11 +37,15 @@ public sealed class Gallery(HeadlessHost host, Action<string> show)
         User.WaitFrames(1);
         MyLang.UI_Language = language;
 
+        Welcome();
+        Settings();
+        MuteWarning();
         Menu();
         Cards(level: stars.Length);
         ExamAndRating();
         Replay();
         LongestWord();
+        AboutAndDeveloperMode();
     }
 
     void Stop(string name, float afterSeconds)
@@ -54,6 +58,39 @@ public sealed class Gallery(HeadlessHost host, Action<string> show)
     {
         Stop(name, 0.6f);
         player.Choose(Popup!, "close");
+    }
+
+    void Welcome()
+    {
+        player.Await(() => Popup != null);
+        Dialog("welcome");
+    }
+
+    void Settings()
+    {
+        player.Tap(Named("settings"));
+        Stop("settings", 0.6f);
+        Dropdown("UI_LANGUAGE dropdown", "settings-menu-languages");
+        Dropdown("LEARNING_LANGUAGE dropdown", "settings-learning-languages");
+        player.Choose(Popup!, "close");
+
+        MyPopup.Show(SettingsDialogs.Oskerly, MyPopup.FindMainCanvas());
+        Dialog("settings-of-other-apps");
+    }
+
+    void Dropdown(string dropdown, string name)
+    {
+        player.Tap(Named(dropdown));
+        Stop(name, 0.2f);
+        User.Press(Key.Escape);
+    }
+
+    void MuteWarning()
+    {
+        var detector = Scene.Find<MuteSwitchDetector>()!;
+        detector.Report(isMuted: true);
+        Stop("mute-warning", 0.6f);
+        detector.Report(isMuted: false);
     }
 
     void Menu()
@@ -132,7 +169,7 @@ public sealed class Gallery(HeadlessHost host, Action<string> show)
         player.Tap(Named("home"));
     }
 
-    void LongestWord()
+    void GoToLongestWord()
     {
         const int Level = 14, Card = 6;
         WordCardInfoList.SetStarCount(Level - 1, 1);
@@ -140,6 +177,26 @@ public sealed class Gallery(HeadlessHost host, Action<string> show)
         player.OpenLevel(Level);
         for (int i = 0; i < Card; i++)
             player.TurnPage(bySwipe: true);
+    }
+
+    void LongestWord()
+    {
+        GoToLongestWord();
         Stop("card-longest-word", 2.3f);
+        player.Tap(Named("home"));
+    }
+
+    void AboutAndDeveloperMode()
+    {
+        player.ReachMenu();
+        player.Tap(Named("about"));
+        Stop("about", 0.6f);
+        player.Tap(Named("Next apps"));
+        for (int i = 0; i < 5; i++)
+            player.Tap(Named("Version"));
+        Dialog("developer-about");
+
+        GoToLongestWord();
+        Stop("developer-card", 2.3f);
     }
 }
