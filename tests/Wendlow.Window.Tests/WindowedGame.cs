@@ -1,0 +1,99 @@
+using System.Runtime.InteropServices;
+
+namespace Wendlow.Window.Tests;
+
+/// <summary>
+/// The real program on a display of its own, with its sound going to a file. It is the published one when
+/// <c>test.sh</c> runs the tests, and otherwise the one just built. Points are screen points, as in the engine.
+/// </summary>
+sealed class WindowedGame : IDisposable
+{
+    /// <summary>Snow falls, cards sway and tiles land anywhere, so only most of a picture can be the same.</summary>
+    const float SameShare = 0.6f;
+    const float SameColor = 4 / 255f;
+    const float AudibleLevel = 0.01f;
+
+    static readonly string Program = Environment.GetEnvironmentVariable("WENDLOW_PROGRAM")
+        ?? Path.Combine(AppContext.BaseDirectory, "Wendlow");
+
+    readonly TemporaryFolder scratch = new();
+
+    /// <param name="environment">Settings such as "SDL_AUDIO_DRIVER=none".</param>
+    public WindowedGame(string dataFolder, params string[] environment) => Process = Start(
+        ["--verbose", "--data-dir", dataFolder],
+        [
+            $"DISPLAY={Display.Name}", "SDL_VIDEO_DRIVER=x11", "LANG=C.UTF-8", "LANGUAGE=",
+            "SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={SoundFile}", .. environment,
+        ]);
+
+    public VirtualDisplay Display { get; } = new();
+    public ChildProcess Process { get; }
+
+    /// <summary>Whether anything but silence has reached the sound device.</summary>
+    public bool HasSounded => File.Exists(SoundFile)
+        && MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(SoundFile)).ToArray().Any(level => level > AudibleLevel);
+
+    string SoundFile => Path.Combine(scratch.Path, "sound.raw");
+    nint Window => nint.Parse(Display.Do("search --name ^Wendlow$"));
+
+    /// <summary>Starts the program without a display, unless the environment names one.</summary>
+    public static ChildProcess Start(string[] arguments, params string[] environment) =>
+        new(Program, arguments, ["DISPLAY=", "WAYLAND_DISPLAY=", .. environment]);
+
+    public void AwaitLog(string text, int times = 1) =>
+        Process.Await(() => Process.Output.Count(line => line.Contains(text)) >= times, $"the log line '{text}'");
+
+    public void AwaitPicture(Screenshot expected, string what) => Process.Await(() => Shows(expected), what);
+
+    public void MoveMouse(Vector2 point) =>
+        Display.Do($"mousemove {(int)point.X} {VirtualDisplay.Height - (int)point.Y}");
+
+    public void Click(Vector2 point)
+    {
+        MoveMouse(point);
+        Display.Do("click 1");
+    }
+
+    /// <summary>Presses a key until the picture changes, since the game ignores it at the end of a fade.</summary>
+    public void PressToLeave(Screenshot picture, string key) => Process.Await(
+        () =>
+        {
+            if (!Shows(picture))
+                return true;
+            Display.Do($"windowfocus --sync {Window} key {key}");
+            return false;
+        },
+        $"an answer to {key}");
+
+    public void Minimise() => Display.Do($"windowunmap {Window}");
+
+    public void Restore() => Display.Do($"windowmap {Window}");
+
+    /// <summary>Returns the exit code.</summary>
+    public int Close()
+    {
+        Display.AskToClose(Window);
+        return Process.AwaitExit();
+    }
+
+    public void Dispose()
+    {
+        Process.Dispose();
+        Display.Dispose();
+        scratch.Dispose();
+    }
+
+    bool Shows(Screenshot expected)
+    {
+        const int StepPixels = 16;
+        using var shown = Display.TakeScreenshot();
+        var differences =
+            from x in Enumerable.Sequence(0, VirtualDisplay.Width - 1, StepPixels)
+            from y in Enumerable.Sequence(0, VirtualDisplay.Height - 1, StepPixels)
+            select Difference(shown.At(x, y), expected.At(x, y));
+        return differences.Average(difference => difference < SameColor ? 1 : 0) > SameShare;
+
+        static float Difference(Color a, Color b) =>
+            (Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B)) / 3;
+    }
+}
