@@ -37,8 +37,8 @@ static class DeveloperViews
     /// <summary>A strip under the dock that lets every touch through.</summary>
     static SceneObject Readouts() =>
         new SceneObject("ProfilerCanvas", new Canvas { SortOrder = 200 }, new MySysInfo()).Containing(
-            new SceneObject("Readouts", new Box(Ink.Faded(0.85f), 12), new ScaleToFit { Margin = 70 })
-                .At(Anchor.Bottom, 0, 13).Sized(640, 24)
+            new SceneObject("Readouts", new Box(Ink.Faded(0.85f), 10), new ScaleToFit { Margin = 70 })
+                .At(Anchor.Bottom, 0, 10).Sized(640, 20)
                 .Containing(
                     Readout("", -295, 44, TextAlign.Right).With(new MyFPS()),
                     Readout("fps", -247, 40, TextAlign.Left),
@@ -49,5 +49,5 @@ static class DeveloperViews
                     new DebugPanel { panelText = system.Require<Label>() }));
 
     static SceneObject Readout(string text, float x, float width, TextAlign align = TextAlign.Center) =>
-        PlainLabel(text, new TextStyle(19) { Align = align }, Color.White).At(Anchor.Center, x, 0).Sized(width, 24);
+        PlainLabel(text, new TextStyle(17) { Align = align }, Color.White).At(Anchor.Center, x, 0).Sized(width, 20);
 }

@@ -17,8 +17,8 @@ static class WelcomeDialog
             Step("WELCOME_BUILD", DraggedTile()).At(-356, 40),
             Step("WELCOME_LISTEN", ThawedCard()).At(0, 40),
             Step("WELCOME_QUIZ", Stars()).At(356, 40),
-            LanguageDropdown("UI_LANGUAGE", 470, isInterface: true).At(-265, -296),
-            TextButton("WELCOME_START", Green, 470, () => popup!.Close()).At(265, -296),
+            LanguageDropdown("UI_LANGUAGE", 500, isInterface: true).At(-274, -296),
+            TextButton("WELCOME_START", Green, 500, () => popup!.Close()).At(274, -296),
             CloseButton());
         popup = dialog.Require<MyPopup>();
         return dialog;
