@@ -1,3 +1,4 @@
+using Wendlow.Game.Common;
 using Wendlow.Game.Content;
 using Wendlow.Game.Navigation;
 using Wendlow.Game.Screens;
@@ -22,6 +23,9 @@ sealed class TestGame(Func<HeadlessOptions, HeadlessOptions>? setUp = null) : Te
     /// <summary>The word in the dock, with "_" for each slot that does not show its tile.</summary>
     public string DockText => string.Concat(Slots.Select(slot =>
         slot.Letter.Status == LetterView.Statuses.DockEmpty ? "_" : slot.Letter.Character));
+
+    /// <summary>The names of the dialogs on screen, from the bottom up.</summary>
+    public List<string> Dialogs => [.. Scene.FindAll<MyPopup>().Select(popup => popup.Owner.Name)];
 
     /// <summary>Without the absent remote setting, which every exam logs.</summary>
     public List<string> UnexpectedErrors => Playthrough.ErrorsOf(Host);
@@ -86,6 +90,15 @@ sealed class TestGame(Func<HeadlessOptions, HeadlessOptions>? setUp = null) : Te
 
     /// <summary>Taps the topmost object of that name, as soon as it can be touched.</summary>
     public void Tap(string name) => Player.Tap(Named(name));
+
+    /// <summary>Taps a button, and waits for the dialog that it opens to stand still.</summary>
+    public void Open(string button)
+    {
+        Tap(button);
+        Wait(0.5f);
+    }
+
+    public string TextOf(string name) => Named(name).GetInChildren<Label>()!.Text;
 
     public void AwaitScene(AppScenes scene) => Player.Await(() => HasSettledIn(scene));
 }

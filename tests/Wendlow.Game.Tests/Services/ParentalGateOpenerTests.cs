@@ -1,7 +1,6 @@
 using Wendlow.Game.Common;
 using Wendlow.Game.Screens;
 using Wendlow.Game.Services;
-using Wendlow.Tools.Playing;
 
 namespace Wendlow.Game.Tests.Services;
 
@@ -22,7 +21,7 @@ public sealed class ParentalGateOpenerTests : IDisposable
             popupToClose = before,
         });
         opener.OpenParentalGate();
-        Answer(pass);
+        run.AnswerGate(pass);
 
         Assert.Equal([left], Scene.FindAll<MyPopup>().Select(popup => popup.Owner.Name));
         Assert.Empty(run.Errors);
@@ -36,9 +35,9 @@ public sealed class ParentalGateOpenerTests : IDisposable
         run.Show(new SceneObject("Own", own).Containing(new SceneObject("Inner", inner)));
 
         own.OpenParentalGate();
-        Answer(pass);
+        run.AnswerGate(pass);
         inner.OpenParentalGate();
-        Answer(pass);
+        run.AnswerGate(pass);
 
         Assert.Equal([heard], target.Require<Listener>().Heard);
         Assert.Empty(run.Errors);
@@ -48,15 +47,6 @@ public sealed class ParentalGateOpenerTests : IDisposable
 
     static ParentalGateSendMessage Sender(SceneObject? target) =>
         new() { parentalGateTemplate = ParentalGateDialog.Build, targetObject = target };
-
-    void Answer(bool pass)
-    {
-        run.Wait(0.5f);
-        string digits = Scene.Find<ParentalGate>()!.GetDigitsString();
-        foreach (string key in pass ? digits.Select(digit => $"Key {digit}") : ["close"])
-            run.User.Tap(GameView.Named(key));
-        run.Wait(2);
-    }
 
     sealed class Listener : Component
     {
