@@ -23,7 +23,7 @@ public static class Input
         set => EngineRun.Current.Pointers.MultiTouch = value;
     }
 
-    /// <summary>Pixels that a pressed pointer travels before it drags. Every scene starts with the usual number.</summary>
+    /// <summary>Pixels that a pressed pointer travels before it drags. Each scene starts with the default.</summary>
     public static int DragThreshold
     {
         get => EngineRun.Current.Pointers.DragThreshold;

@@ -14,7 +14,7 @@ static class DeveloperViews
         var profiler = tapped.Add(new StartProfiler { profilerCanvas = Readouts });
         var taps = tapped.Add(new ProfilerOnOffClick5Times());
         var off = new SceneObject("Developer mode off").Sized(280, 50).Pressable(SwitchOff).Hidden()
-            .Containing(Plate(Ink, 25), LocalizedLabel("DEVELOPER_OFF", new TextStyle(22), 252, 46, Color.White));
+            .Containing(Plate(Ink, 25), LocalizedLabel("DEVELOPER_OFF", new TextStyle(22), 252, 28, Color.White));
         taps.objectsToOnOff = [off];
         return off;
 

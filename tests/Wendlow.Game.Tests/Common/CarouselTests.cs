@@ -83,7 +83,8 @@ public sealed class CarouselTests : IDisposable
             Enumerable.Range(0, items).Select(i => new SceneObject("Item").At(Anchor.Left, (i + 0.5f) * ItemWidth, 0)));
         var scroll = new ScrollView(content.Transform) { Vertical = false };
         snap.OnSnappedToItem += snaps.Add;
-        run.Show(new SceneObject("View", new HitArea(), scroll, tweener, snap).Sized(ItemWidth, 300).Containing(content));
+        run.Show(new SceneObject("View", new HitArea(), scroll, tweener, snap)
+            .Sized(ItemWidth, 300).Containing(content));
     }
 
     void Drag(float pixels, float seconds) =>

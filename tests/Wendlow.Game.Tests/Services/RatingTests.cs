@@ -72,7 +72,8 @@ public sealed class RatingTests : IDisposable
     [InlineData("like", "RATE_NEVER button", true, null)]
     [InlineData("dislike", "close", true, null)]
     [InlineData("dislike", "DISLIKE_WRITE button", true, "%3A%28Android-Wendlow-EN%2FEN%29%3A")]
-    public void Only_closing_the_rating_dialog_leaves_the_question_to_be_asked_again(string answer, string button, bool rated, string? mailSubject)
+    public void Only_closing_the_rating_dialog_leaves_the_question_to_be_asked_again(
+        string answer, string button, bool rated, string? mailSubject)
     {
         Answer(answer);
         game.Player.Choose(Popup!, button);
