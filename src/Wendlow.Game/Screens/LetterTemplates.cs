@@ -51,18 +51,18 @@ public static class LetterTemplates
 
     static SceneObject Tile() => Face("Tile", frozen: null).With(
         new HitArea(),
-        new Body2D { Damping = 3.6f, SpinDamping = 13 },
+        new Body2D { Damping = 5, SpinDamping = 20 },
         new BoxCollider { Size = new(TileSide) },
         new DragLetterHandler(),
         new MakeImpulse
         {
-            rangeVelocityX = new(-4000, 4000),
-            rangeVelocityY = new(2200, 5000),
+            rangeVelocityX = new(-5000, 5000),
+            rangeVelocityY = new(2800, 6000),
             restoreColliderDelay = 0.2f,
             impulseSound = Sound("throw"),
         },
         new MeasureUISpeed { smoothing = 10 },
-        new MakeVertical { deadAngleK = 0.002f });
+        new MakeVertical { rotationMaxForce = 520, deadAngleK = 0.002f });
 
     /// <summary>It catches a drop from a little above and below too, for small hands.</summary>
     static SceneObject Slot() =>
