@@ -4,6 +4,9 @@ namespace Wendlow.Engine.Physics;
 /// <param name="velocity">The belt's, in world units per second.</param>
 public sealed class AreaEffector(Vector2 velocity) : Component
 {
+    /// <summary>A body that is barely in is only nudged, at this speed per unit of depth, and soon rests.</summary>
+    const float SpeedPerDepth = 8;
+
     protected internal override void OnPhysicsStep()
     {
         var bodies = EngineRun.Current.Physics.Bodies;
@@ -13,8 +16,12 @@ public sealed class AreaEffector(Vector2 velocity) : Component
         var direction = Vector2.Normalize(velocity);
         foreach (var body in bodies)
         {
-            if (!body.IsFrozen && !body.IsKinematic && body.Transform.WorldBounds.Overlaps(area))
-                body.Velocity += direction * Math.Max(0, velocity.Length() - Vector2.Dot(body.Velocity, direction));
+            var bounds = body.Transform.WorldBounds;
+            if (body.IsFrozen || body.IsKinematic || !bounds.Overlaps(area))
+                continue;
+            var overlap = Vector2.Min(bounds.Max, area.Max) - Vector2.Max(bounds.Min, area.Min);
+            float speed = Math.Min(velocity.Length(), SpeedPerDepth * Math.Min(overlap.X, overlap.Y));
+            body.Velocity += direction * Math.Max(0, speed - Vector2.Dot(body.Velocity, direction));
         }
     }
 }

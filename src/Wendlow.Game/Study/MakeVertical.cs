@@ -3,6 +3,9 @@ namespace Wendlow.Game.Study;
 /// <summary>Nudges a tumbling tile back upright.</summary>
 public sealed class MakeVertical : Component
 {
+    /// <summary>The force is a frame's at this rate, so that a slow machine rights a tile just as firmly.</summary>
+    const float FramesPerSecond = 60;
+
     public float rotationMaxForce = 150;
 
     /// <summary>The tilt that is left alone, as a share of half a turn.</summary>
@@ -12,6 +15,6 @@ public sealed class MakeVertical : Component
     {
         float tilt = Transform.Signed(Transform.Rotation) / 180;
         if (Math.Abs(tilt) > deadAngleK)
-            Get<Body2D>()?.AddTorqueImpulse(-tilt * rotationMaxForce);
+            Get<Body2D>()?.AddTorqueImpulse(-tilt * rotationMaxForce * Time.Delta * FramesPerSecond);
     }
 }
