@@ -38,7 +38,9 @@ public static class LetterTemplates
             Wall(Anchor.BottomRight, Anchor.TopRight).At(Reach, 0),
             Wall(Anchor.TopLeft, Anchor.TopRight).At(0, Reach),
             Wall(Anchor.BottomLeft, Anchor.BottomRight).At(0, -Reach),
-            Belt(0, 1).Spanning(Anchor.BottomLeft, Anchor.BottomRight).Sized(0, 2 * DockHeight),
+            // They lean inwards, so that a stack of tiles against the top wall gives way instead of jamming.
+            Belt(0.4f, 0.9f).Spanning(Anchor.BottomLeft, Anchor.Bottom).Sized(0, 2 * DockHeight),
+            Belt(-0.4f, 0.9f).Spanning(Anchor.Bottom, Anchor.BottomRight).Sized(0, 2 * DockHeight),
             Belt(0.6f, -0.8f).At(Anchor.TopLeft, 0, 0).Sized(2 * Corner),
             Belt(-0.6f, -0.8f).At(Anchor.TopRight, 0, 0).Sized(2 * Corner));
 
