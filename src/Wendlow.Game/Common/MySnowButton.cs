@@ -9,7 +9,8 @@ public sealed class MySnowButton : Component
 
     public SceneObject? buttonObj;
 
-    bool _visible = true;
+    /// <summary>The wanted visibility.</summary>
+    public bool _visible = true;
 
     public event OnClickEvent? OnClick;
 

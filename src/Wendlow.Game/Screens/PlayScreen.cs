@@ -34,7 +34,7 @@ static class PlayScreen
 
     static SceneObject PageArrow(string name)
     {
-        var arrow = new MySnowButton();
+        var arrow = new MySnowButton { _visible = false };
         arrow.buttonObj = new SceneObject("Pop", new Animator(Motions.PageArrow), new MyAnimationHelper()).Hidden()
             .Containing(PictureButton("next", 144, arrow.OnButtonClicked));
         return new SceneObject(name, arrow).Containing(arrow.buttonObj);
