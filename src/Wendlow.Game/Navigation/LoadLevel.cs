@@ -21,7 +21,9 @@ public sealed class LoadLevel : Component
                 OpenPopup(popupLevelLocked);
             return;
         }
-        if (level >= 0)
+
+        // A tap that starts no fade must not change the level that the running one leads to.
+        if (level >= 0 && !Transition.IsFading)
             LevelController.CurrentLevel = level;
         AppSceneLoader.LoadSceneTransition(scene);
     }
