@@ -16,6 +16,7 @@ public sealed partial class DockLetterController
 
     public bool isSpellButtonCreating { get; private set; }
 
+    /// <summary>As large as it is shown, since the dock moves in its parent's units.</summary>
     Vector2 HalfCell => new(Pitch * Transform.Scale.X / 2, 0);
 
     public bool IsSpellButtonVisible() => _spellButton is { IsAlive: true };
@@ -60,8 +61,9 @@ public sealed partial class DockLetterController
     IEnumerable<Wait> doShowSpellButton(float delay)
     {
         isSpellButtonCreating = true;
-        if (delay > ShortestSeconds)
-            yield return Wait.Seconds(delay);
+
+        // Even no delay lasts a frame: a dock that was just built is placed anew then, which would undo the slide.
+        yield return Wait.Seconds(delay);
         Slide(-HalfCell with { Y = Transform.AnchoredPosition.Y }, SlideSeconds);
         yield return Wait.Seconds(SlideSeconds);
         MoveDock(dockPositionBottom, 0);
