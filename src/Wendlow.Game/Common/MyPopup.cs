@@ -88,6 +88,8 @@ public sealed class MyPopup : Component
     IEnumerable<Wait> RunPopupDestroy(OnDialogClosed? onClosed)
     {
         yield return Wait.Seconds(CloseSeconds);
+
+        // A callback that fails must not leave the background over the scene.
         Log.Guard(() => onClosed?.Invoke(this));
         m_background?.Destroy();
         Owner.Destroy();

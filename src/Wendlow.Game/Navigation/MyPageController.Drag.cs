@@ -44,6 +44,7 @@ public sealed partial class MyPageController : IDragHandler
 
     public void OnEndDrag(PointerEvent pointer)
     {
+        // The end of a drag that was refused must not stop a move that an arrow began.
         if (!m_bDragging || pointer.Id != dragPointerId)
             return;
         Log.Info($"MyPageController: pointer {pointer.Id} ends its drag");

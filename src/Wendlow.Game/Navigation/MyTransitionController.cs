@@ -45,6 +45,8 @@ public sealed class MyTransitionController : Component
         Log.Info($"StartTransition({mProgress})");
         isWorking = true;
         smoothList.Clear();
+
+        // A drag that ends within its first frame must not inherit the speed of the turn before.
         AvarageVelocity = 0;
         progress = savedProgress = lastProgress = Math.Clamp(mProgress, -FurthestProgress, FurthestProgress);
         cameraCurrent.Depth = 1;

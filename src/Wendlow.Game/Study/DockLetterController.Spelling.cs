@@ -131,6 +131,7 @@ public sealed partial class DockLetterController
 
     void FinishSpelling()
     {
+        // Also after Stop, or the page's next picture would stay swollen.
         if (swollen != null)
             Tween.Scale(swollen, 1, scaleImageDiration);
         (swollen, isSpelling) = (null, false);

@@ -57,6 +57,8 @@ public sealed class WordCardPlayer : Component, IWordCardPlayer, IPressHandler
     public void Stop()
     {
         isPlaying = isCardLocked = false;
+
+        // A page that is left at once must not throw its tiles afterwards.
         starting?.Stop();
         wordCardView.Stop();
         dock.Stop();
