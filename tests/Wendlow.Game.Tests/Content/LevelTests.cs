@@ -1,5 +1,6 @@
 using Wendlow.Game.App;
 using Wendlow.Game.Content;
+using Wendlow.Game.Study;
 using static Wendlow.Game.Content.WordCardInfoList;
 
 namespace Wendlow.Game.Tests.Content;
@@ -16,7 +17,7 @@ public sealed class LevelTests : IDisposable
     [InlineData(AppInfo.ID.Wendlow, LangCode.UK, "^[a-z]+$", "cat", "rhinoceros")]
     [InlineData(AppInfo.ID.OskerlyFree, LangCode.RU, "^[А-ЯЁ][а-яё]+$", "Ёж", "Динозавр")]
     [InlineData(AppInfo.ID.OskerlyFree, LangCode.UK, "^[А-ЯЄІЇ][а-яєії’]+$", "Їжак", "Динозавр")]
-    public void Each_table_has_sixteen_levels_of_seven_different_words_with_pictures(
+    public void Each_table_has_sixteen_levels_of_seven_different_words_with_pictures_side_files_and_icons(
         AppInfo.ID app, LangCode language, string spelling, string first, string last)
     {
         AppInfo.Id = app;
@@ -26,16 +27,29 @@ public sealed class LevelTests : IDisposable
         Assert.Equal((first, last), (Words.First().name, Words.Last().name));
         Assert.Distinct(Words.Select(word => word.name));
         Assert.All(Words, word => Assert.Matches(spelling, word.name));
-        Assert.All(Words, word => Assert.NotNull(Resources.Load<Texture>(word.ImageResourceName)));
-        Assert.Empty(run.Errors);
+        Assert.All(Words.Append(examCardButton).Select(word => new WordCard(word)), card =>
+        {
+            Assert.True(card.Load(), $"{card.cardInfo.resName} has no picture.");
+            Assert.True(card.IsNeedToShowCopyrightInfo(), $"{card.cardInfo.resName} has no side file.");
+        });
+        Assert.All(Levels.Select(level => level.listName).Append("question"), name =>
+            Assert.NotNull(Resources.Load<Texture>($"MenuIcons/{name}")));
+
+        // Only English is recorded.
+        Assert.All(run.Errors, error => Assert.StartsWith("# nameSound == null", error));
     }
 
     [Fact]
-    public void Every_English_card_loads_and_has_all_its_sounds()
+    public void Every_English_word_phoneme_and_letter_has_a_sound_of_some_length()
     {
-        Assert.All(Words.Append(examCardButton), word => Assert.True(new WordCard(word).Load()));
-        Assert.All(Words.SelectMany(word => word.phonemes!), phoneme => Assert.True(phoneme.IsSoundExists()));
-        Assert.Empty(run.Errors);
+        string[] sounds =
+        [
+            .. Words.Select(word => word.NameSoundResourceName),
+            .. Words.SelectMany(word => word.phonemes!).Select(phoneme => phoneme.GetResourcePath()),
+            .. Words.SelectMany(word => word.name).Select(letter => LetterView.GetLetterResPath($"{letter}")),
+        ];
+
+        Assert.All(sounds.Distinct(), path => Assert.True(Resources.Load<AudioClip>(path)?.Length > 0));
     }
 
     [Fact]

@@ -1,0 +1,17 @@
+using Wendlow.Tools.Playing;
+
+namespace Wendlow.Game.Tests;
+
+public sealed class PlaythroughTests
+{
+    [Fact]
+    public void A_child_finishes_every_level_of_a_new_install_by_touch_alone()
+    {
+        using var data = new TemporaryFolder();
+
+        var result = Playthrough.Run(levels: 16, new HeadlessOptions(data.Path, ResourceFolder.Locate()));
+
+        Assert.Empty(result.Errors);
+        Assert.Equal("levels=16 words=112 stars=48 errors=0", $"{result}");
+    }
+}
