@@ -76,7 +76,8 @@ public sealed class WordCardPlayer : Component, IWordCardPlayer, IPressHandler
     public void DebugPlay()
     {
         dock.DebugFinishCard();
-        WordCardInfoList.SetStarCount(LevelController.CurrentLevel, 1);
+        if (WordCardInfoList.GetStarCount(LevelController.CurrentLevel) < 1)
+            WordCardInfoList.SetStarCount(LevelController.CurrentLevel, 1);
     }
 
     public void OnPointerUp(PointerEvent pointer)

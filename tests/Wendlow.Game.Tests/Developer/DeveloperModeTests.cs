@@ -2,6 +2,7 @@ using Wendlow.Game.App;
 using Wendlow.Game.Content;
 using Wendlow.Game.Developer;
 using Wendlow.Game.Navigation;
+using Wendlow.Tools.Playing;
 
 namespace Wendlow.Game.Tests.Developer;
 
@@ -59,6 +60,19 @@ public sealed class DeveloperModeTests : IDisposable
         game.Open("finish");
         Assert.True(game.User.WaitUntil(() => WordCardInfoList.GetStarCount(0) == 3, seconds: 120));
         Assert.Empty(game.UnexpectedErrors);
+    }
+
+    [Theory, InlineData(0, 1), InlineData(3, 3)]
+    public void The_button_gives_a_level_one_star_and_takes_none_away(int before, int after)
+    {
+        WordCardInfoList.SetStarCount(0, before);
+        SwitchOn();
+        game.Player.OpenLevel(0);
+        if (GameView.Popup is { } levelDialog)
+            game.Player.Choose(levelDialog, "play");
+        game.Tap("finish");
+
+        Assert.Equal(after, WordCardInfoList.GetStarCount(0));
     }
 
     [Theory, InlineData(1, "60"), InlineData(0, "0")]
