@@ -1,6 +1,7 @@
 using Wendlow.Game.App;
 using Wendlow.Tools;
 using Wendlow.Tools.Bench;
+using Wendlow.Tools.Monkey;
 using Wendlow.Tools.Playing;
 using Wendlow.Tools.Shots;
 using Wendlow.Tools.Sounds;
@@ -9,6 +10,7 @@ const string Usage = """
     Usage: ./tool.sh VERB [OPTIONS]
 
       play [--levels N] [--seed S] [--data-dir DIR]   a simulated player finishes the levels and their exams
+      monkey [--runs N] [--minutes M] [--seed S]      plays like a wild child, and checks that nothing breaks
       shots DIR [--size WxH] [--lang CODE]            saves a PNG of every scene, dialog and page-turn effect
       bench [--levels N]                              measures speed and memory in a real window, as JSON
       sounds                                          makes the sound effects and the music anew
@@ -21,6 +23,7 @@ try
     return args switch
     {
         ["play", .. var rest] => Play(new Arguments(rest, "--levels", "--seed", "--data-dir")),
+        ["monkey", .. var rest] => Monkey(new Arguments(rest, "--runs", "--minutes", "--seed")),
         ["shots", var folder, .. var rest] => Shots(folder, new Arguments(rest, "--size", "--lang")),
         ["bench", .. var rest] => Benchmark.Run(new Arguments(rest, "--levels").Number("--levels", 16, min: 2, max: 16)),
         [ProcessBench.BareWindowVerb] => ProcessBench.ShowBareWindow(),
@@ -42,6 +45,15 @@ int Play(Arguments options)
         DataFolder = options.Text("--data-dir") ?? headless.DataFolder,
     });
     return Report(result.Errors, result.ToString());
+}
+
+static int Monkey(Arguments options)
+{
+    var troop = Troop.Run(
+        options.Number("--runs", 20, max: 100_000),
+        options.Number("--minutes", 10, max: 120),
+        options.Number("--seed", 1, min: 0, max: 1_000_000_000));
+    return Report(troop.Failures, string.Join('\n', [.. troop.Coverage, troop.ToString()]));
 }
 
 int Shots(string folder, Arguments options)

@@ -6,6 +6,7 @@ public sealed class ScriptedUser(InputQueue input, Action runFrame)
     const int Finger = 0;
 
     public Vector2 FingerPosition { get; private set; }
+    public bool IsTouching { get; private set; }
 
     /// <summary>Where the middle of an object is on screen.</summary>
     public static Vector2 ScreenPoint(SceneObject target) =>
@@ -48,6 +49,7 @@ public sealed class ScriptedUser(InputQueue input, Action runFrame)
 
     public void Touch(Vector2 point)
     {
+        IsTouching = true;
         input.PointerDown(Finger, FingerPosition = point);
         runFrame();
     }
@@ -66,6 +68,7 @@ public sealed class ScriptedUser(InputQueue input, Action runFrame)
 
     public void Lift()
     {
+        IsTouching = false;
         input.PointerUp(Finger, FingerPosition);
         runFrame();
     }

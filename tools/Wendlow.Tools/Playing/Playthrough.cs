@@ -24,13 +24,12 @@ public sealed record Playthrough(int Levels, int Words, int Stars, IReadOnlyList
         return new Playthrough(finished, player.WordsBuilt, stars, ErrorsOf(host));
     }
 
-    /// <summary>Leaves out the absent remote setting, which is how every install without that file runs.</summary>
     public static List<string> ErrorsOf(HeadlessHost host) =>
-    [
-        .. host.Logged
-            .Where(entry => entry.Type >= LogType.Error && !entry.Message.StartsWith("* RS: NO Key: "))
-            .Select(entry => $"{entry.Message}\n{entry.StackTrace}".Trim()),
-    ];
+        [.. host.Logged.Where(IsError).Select(entry => $"{entry.Message}\n{entry.StackTrace}".Trim())];
+
+    /// <summary>Leaves out the absent remote setting, which is how every install without that file runs.</summary>
+    public static bool IsError(LogEntry entry) =>
+        entry.Type >= LogType.Error && !entry.Message.StartsWith("* RS: NO Key: ");
 
     public override string ToString() => $"levels={Levels} words={Words} stars={Stars} errors={Errors.Count}";
 }

@@ -9,7 +9,7 @@ using static Wendlow.Tools.Playing.GameView;
 namespace Wendlow.Tools.Playing;
 
 /// <summary>A child who can read: plays the game by looking at the screen and touching it, with no shortcut.</summary>
-public sealed class SimulatedPlayer(ScriptedUser user)
+public sealed partial class SimulatedPlayer(ScriptedUser user)
 {
     const float PatienceSeconds = 90;
     const float DragSeconds = 0.35f;
@@ -42,7 +42,7 @@ public sealed class SimulatedPlayer(ScriptedUser user)
         ReachMenu();
         var button = Named($"Level {level}");
         if (!CanTouch(button))
-            Tap(Named(ScriptedUser.ScreenPoint(button).X > 0 ? "Next levels" : "Previous levels"));
+            Tap(WayTo(button));
         user.Wait(0.7f);
         Tap(button);
         Await(() => HasSettledIn(AppScenes.Scene_Play));
@@ -79,7 +79,7 @@ public sealed class SimulatedPlayer(ScriptedUser user)
     public void FillSlot(DockLetter slot)
     {
         DragLetterHandler? tile = null;
-        Await(() => (tile = Tiles.Find(t => t.Letter.Character == slot.Letter.Character && CanTouch(t.Owner))) != null);
+        Await(() => (tile = TileFor(slot)) != null);
         Drag(tile!, slot);
     }
 
