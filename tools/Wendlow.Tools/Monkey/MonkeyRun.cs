@@ -1,4 +1,5 @@
 using Wendlow.Game.Content;
+using Wendlow.Game.Exam;
 using Wendlow.Game.Navigation;
 using Wendlow.Game.Screens;
 using Wendlow.Tools.Playing;
@@ -112,8 +113,8 @@ public sealed class MonkeyRun
         object? lastPlace = null;
         while (diary.Seconds < seconds)
         {
-            // A dialog or a scene that has just come up is hard to leave alone.
-            object place = Popup ?? (object)CurrentScene;
+            // A dialog, a scene or an exam button that has just come up is hard to leave alone.
+            object place = Popup ?? Scene.Find<ExamButton>() ?? (object)CurrentScene;
             bool isNew = !place.Equals(lastPlace);
             lastPlace = place;
             if (isNew && random.Chance(place is AppScenes ? 0.4f : 0.8f))
