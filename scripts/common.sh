@@ -60,7 +60,7 @@ publish() {
     rm -rf "${root:?}/$2"
     quietly dotnet publish "$root/$1" --output "$root/$2" --artifacts-path "$root/artifacts/published" \
         --self-contained -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=false -p:PublishSingleFile=true \
-        -p:DebugType=embedded
+        -p:PublishTrimmed=true -p:TrimMode=partial -p:DebugType=embedded
 }
 
 if ! command -v dotnet >/dev/null; then

@@ -27,6 +27,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     /// <exception cref="StartUpException">Where there is no display, or no OpenGL.</exception>
     public DesktopHost(IReadOnlyList<SceneDefinition> scenes, DesktopOptions options)
     {
+        NativeHeap.KeepSmall();
         DataFolder = options.DataFolder;
         Run = new EngineRun(this, scenes, width: 1, height: 1);
         if (options.Verbose)

@@ -44,13 +44,12 @@ sealed class Painter(Renderer renderer, SKCanvas target, Vector2 size) : IDispos
             ? null
             : SKColorFilter.CreateBlendMode((color with { A = 1 }).ToSkia(), SKBlendMode.Modulate);
         Prepare(Color.White.Faded(color.A), antialias: false).ColorFilter = tint;
-        bool hasMipmaps = texture is PictureTexture && texture.Width < 1000;
-        using var shrunk = hasMipmaps ? null : Shrinking.ShaderFor(image, Flipped(rect), target.TotalMatrix);
+        using var shrunk = texture.HasMipmaps ? null : Shrinking.ShaderFor(image, Flipped(rect), target.TotalMatrix);
         paint.Shader = shrunk;
         if (shrunk != null)
             target.DrawRect(Flipped(rect), paint);
         else
-            target.DrawImage(image, Flipped(rect), hasMipmaps ? Smooth : Linear, paint);
+            target.DrawImage(image, Flipped(rect), texture.HasMipmaps ? Smooth : Linear, paint);
         paint.Shader = null;
     }
 

@@ -14,12 +14,17 @@ sealed class PictureFile(string path, string? group, int width, int height)
     /// <summary>The side of the square into which one group of a drawing is fitted.</summary>
     const int GroupSide = 320;
 
-    /// <summary>Pictures at least this wide are backgrounds, which get a blurred copy and no mipmaps.</summary>
     const int BackgroundWidth = 1000;
-    const int BlurShrink = 12;
+    const int BlurredWidth = 133;
+
+    /// <summary>Beyond twice its own size, a drawing costs more memory than its sharpness is worth.</summary>
+    const float LeastDetail = 0.25f, MostDetail = 2;
 
     public int Width => width;
     public int Height => height;
+
+    /// <summary>A background gets a blurred copy and no mipmaps.</summary>
+    public bool IsBackground => width >= BackgroundWidth;
 
     /// <summary>Throws for a file that is no picture.</summary>
     public static PictureFile Open(string path, string? group)
@@ -30,14 +35,19 @@ sealed class PictureFile(string path, string? group, int width, int height)
             : throw new InvalidDataException($"A picture cannot be {width} by {height} pixels.");
     }
 
-    public Pixels Decode()
+    /// <summary>The scale at which a drawn background covers the screen pixel for pixel; 1 for the rest.</summary>
+    public float DetailFor(Vector2 screen) => IsBackground && IsSvg(path)
+        ? Math.Clamp(Math.Max(screen.X / width, screen.Y / height), LeastDetail, MostDetail)
+        : 1;
+
+    public Pixels Decode(float detail = 1)
     {
-        var bitmap = IsSvg(path) ? Rasterise() : SKBitmap.Decode(path) ?? throw new InvalidDataException(path);
+        var bitmap = IsSvg(path) ? Rasterise(detail) : SKBitmap.Decode(path) ?? throw new InvalidDataException(path);
         using (bitmap)
         {
             bitmap.SetImmutable();
             var image = SKImage.FromBitmap(bitmap);
-            return new Pixels(image, width >= BackgroundWidth ? Blur(image) : null);
+            return new Pixels(image, IsBackground ? Blur(image) : null);
         }
     }
 
@@ -71,12 +81,13 @@ sealed class PictureFile(string path, string? group, int width, int height)
         int Length(string name) => (int)float.Parse(reader.GetAttribute(name) ?? "0", CultureInfo.InvariantCulture);
     }
 
-    SKBitmap Rasterise()
+    SKBitmap Rasterise(float detail)
     {
         using var svg = new SKSvg();
         var drawing = svg.FromSvg(group == null ? File.ReadAllText(path) : OnlyGroup())
             ?? throw new InvalidDataException(path);
-        return Paint(drawing, group == null ? drawing.CullRect : PaintedSquare(drawing), width, height);
+        var part = group == null ? drawing.CullRect : PaintedSquare(drawing);
+        return Paint(drawing, part, (int)MathF.Round(width * detail), Math.Max(1, (int)MathF.Round(height * detail)));
     }
 
     string OnlyGroup()
@@ -121,7 +132,7 @@ sealed class PictureFile(string path, string? group, int width, int height)
     static SKImage Blur(SKImage image)
     {
         var info = new SKImageInfo(
-            image.Width / BlurShrink, Math.Max(1, image.Height / BlurShrink), SKColorType.Rgba8888);
+            BlurredWidth, Math.Max(1, image.Height * BlurredWidth / image.Width), SKColorType.Rgba8888);
         using var small = SKSurface.Create(info);
         small.Canvas.DrawImage(image, info.Rect, new SKSamplingOptions(SKFilterMode.Linear));
         using var shrunk = small.Snapshot();

@@ -2,38 +2,52 @@ using SkiaSharp;
 
 namespace Wendlow.Engine.Graphics;
 
-/// <summary>A packaged picture. It decodes off the main thread, and again if it is drawn after a release.</summary>
+/// <summary>
+/// A packaged picture. It decodes off the main thread, and again after a release or when the window has outgrown it.
+/// </summary>
 sealed class PictureTexture : Texture, IResource
 {
+    /// <summary>Pixels are stretched this far before they are made anew.</summary>
+    const float MostStretch = 1.1f;
+
     readonly PictureFile file;
     Task<PictureFile.Pixels>? decoding;
+    float detail;
     SKImage? image;
     SKImage? blurred;
 
     PictureTexture(PictureFile file) : base(file.Width, file.Height) => this.file = file;
 
+    internal override bool HasMipmaps => !file.IsBackground;
+
     public static PictureTexture Open(string path, string? group = null) => new(PictureFile.Open(path, group));
 
     public void Prepare()
     {
-        if (image == null)
-            decoding ??= Background.Run(file.Decode);
+        float wanted = file.DetailFor(Screen.Size);
+        if (decoding != null || wanted <= detail * MostStretch)
+            return;
+        detail = wanted;
+        decoding = Background.Run(() => file.Decode(wanted));
     }
 
     public void Release()
     {
         decoding?.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        image?.Dispose();
-        blurred?.Dispose();
-        (decoding, image, blurred) = (null, null, null);
+        (decoding, detail) = (null, 0);
+        FreePixels();
     }
 
     internal override SKImage GetImage(Renderer renderer)
     {
-        if (image == null)
+        Prepare();
+
+        // Only the first pixels are waited for; sharper ones take over when they are ready.
+        if (image == null || decoding is { IsCompleted: true })
         {
             var pixels = TakePixels();
-            image = renderer.Upload(pixels.Image, mipmaps: pixels.Blurred == null);
+            FreePixels();
+            image = renderer.Upload(pixels.Image, HasMipmaps);
             blurred = pixels.Blurred == null ? null : renderer.Upload(pixels.Blurred, mipmaps: false);
         }
         return image;
@@ -45,13 +59,20 @@ sealed class PictureTexture : Texture, IResource
         return blurred ?? sharp;
     }
 
+    void FreePixels()
+    {
+        image?.Dispose();
+        blurred?.Dispose();
+        (image, blurred) = (null, null);
+    }
+
     PictureFile.Pixels TakePixels()
     {
-        var started = decoding;
+        var started = decoding!;
         decoding = null;
         try
         {
-            return started?.GetAwaiter().GetResult() ?? file.Decode();
+            return started.GetAwaiter().GetResult();
         }
         catch (Exception failure)
         {

@@ -6,7 +6,8 @@ namespace Wendlow.Engine.Graphics;
 public sealed class RenderTexture(int width, int height) : Texture(width, height)
 {
     Action<Painter>? pending;
-    Texture? copyOf;
+    Texture? source;
+    bool isPlainCopy;
     SKSurface? surface;
     SKImage? snapshot;
 
@@ -17,15 +18,11 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     /// <summary>Fills it with a texture, through a material with the values that it has now.</summary>
     public void Draw(Texture source, Material? material = null)
     {
+        // A plain copy needs no pixels of its own.
         if (material == null)
-        {
-            // A plain copy needs no pixels of its own.
             FreePixels();
-            copyOf = source;
-            return;
-        }
-        var blit = new Blit(source, material.Copy());
-        Paint(painter => painter.Fill(blit));
+        var blit = new Blit(source, material?.Copy());
+        (pending, this.source, isPlainCopy) = (painter => painter.Fill(blit), source, material == null);
     }
 
     public void Release()
@@ -34,31 +31,36 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         IsCreated = false;
     }
 
-    internal void Paint(Action<Painter> paint) => (pending, copyOf) = (paint, null);
+    internal void Paint(Action<Painter> paint) => (pending, source, isPlainCopy) = (paint, null, false);
 
     internal override SKImage GetImage(Renderer renderer)
     {
         if (!IsCreated)
             return White.GetImage(renderer);
-        if (copyOf != null)
-            return copyOf.GetImage(renderer);
+        if (isPlainCopy)
+            return source!.GetImage(renderer);
+        if (snapshot != null && pending == null)
+            return snapshot;
 
-        surface ??= renderer.CreateSurface(Width, Height);
-        if (pending is { } paint)
-        {
-            // With no snapshot alive, the surface is drawn over in place instead of being copied first.
-            snapshot?.Dispose();
-            (snapshot, pending) = (null, null);
-            using var painter = new Painter(renderer, surface.Canvas, Size);
-            paint(painter);
-        }
-        return snapshot ??= surface.Snapshot();
+        // A picture of this size decides for itself how many pixels the screen calls for.
+        var pixels = source?.Size == Size ? source.GetImage(renderer).Info.Size : new SKSizeI(Width, Height);
+        if (snapshot?.Info.Size != pixels)
+            FreePixels();
+        surface ??= renderer.CreateSurface(pixels.Width, pixels.Height);
+
+        // With no snapshot alive, the surface is drawn over in place instead of being copied first.
+        snapshot?.Dispose();
+        var paint = pending;
+        (snapshot, pending) = (null, null);
+        using (var painter = new Painter(renderer, surface.Canvas, new Vector2(pixels.Width, pixels.Height)))
+            paint?.Invoke(painter);
+        return snapshot = surface.Snapshot();
     }
 
     void FreePixels()
     {
         snapshot?.Dispose();
         surface?.Dispose();
-        (snapshot, surface, pending, copyOf) = (null, null, null, null);
+        (snapshot, surface) = (null, null);
     }
 }

@@ -11,6 +11,9 @@ public abstract class Texture(int width, int height)
     public int Height => height;
     public Vector2 Size => new(width, height);
 
+    internal virtual bool HasMipmaps => false;
+
+    /// <summary>It may have more or fewer pixels than the texture's size says.</summary>
     internal abstract SKImage GetImage(Renderer renderer);
 
     /// <summary>A small, soft copy for shaders that blur; where there is none, the image itself.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Wendlow.Engine.Scenes;
@@ -135,6 +136,7 @@ public sealed class SceneObject
     }
 
     /// <summary>Calls the public method of that name on every component here that has one. There must be one.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Our own assemblies are never trimmed.")]
     public void Send(string method)
     {
         var receivers = GetAll<Component>().FindAll(c => MethodOf(c) != null);
