@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 using Wendlow.Desktop;
 
 namespace Wendlow.Tools.Bench;
@@ -6,8 +6,6 @@ namespace Wendlow.Tools.Bench;
 /// <summary>Measures the game in a real window, and prints the figures as JSON.</summary>
 static class Benchmark
 {
-    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { WriteIndented = true };
-
     /// <summary>Expects to be published like the game, and WENDLOW_PROGRAM to name that; tool.sh sees to both.</summary>
     public static int Run(int levels)
     {
@@ -15,7 +13,7 @@ static class Benchmark
             ?? throw new ArgumentException("WENDLOW_PROGRAM has to name the published game."));
         using var data = new TemporaryFolder();
         var play = PlayBench.Measure(new DesktopOptions { DataFolder = data.Path, VerticalSync = false }, levels);
-        Console.WriteLine(JsonSerializer.Serialize(new { cores = Environment.ProcessorCount, process, play }, Json));
+        Console.WriteLine(new JsonObject { ["cores"] = Environment.ProcessorCount, ["idle"] = process, ["play"] = play });
         return 0;
     }
 }

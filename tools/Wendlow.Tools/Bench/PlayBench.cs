@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 using Wendlow.Desktop;
 using Wendlow.Game.Navigation;
 using Wendlow.Game.Screens;
@@ -24,7 +25,7 @@ sealed class PlayBench(DesktopHost host)
     float frost;
     float shift;
 
-    public static object Measure(DesktopOptions options, int levels)
+    public static JsonObject Measure(DesktopOptions options, int levels)
     {
         using var host = new DesktopHost(GameScenes.All, options);
         var bench = new PlayBench(host);
@@ -48,14 +49,15 @@ sealed class PlayBench(DesktopHost host)
             peaks.Add(PeakMegabytes());
         }
 
-        return new
+        return new JsonObject
         {
-            graphics = Device.Info.GraphicsName,
-            frameMilliseconds = bench.milliseconds.ToDictionary(kind => kind.Key, kind => Summary(kind.Value)),
-            framesFromPressToSound = framesToSound,
-            levels,
-            peakMegabytes = peaks[^1],
-            peakGrowthFromLevel2Percent = Math.Round(100 * (peaks[^1] / peaks[1] - 1), 1),
+            ["graphics"] = Device.Info.GraphicsName,
+            ["frameMilliseconds"] = new JsonObject(
+                bench.milliseconds.Select(kind => KeyValuePair.Create(kind.Key, (JsonNode?)Summary(kind.Value)))),
+            ["framesFromPressToSound"] = framesToSound,
+            ["levels"] = levels,
+            ["peakMegabytes"] = peaks[^1],
+            ["peakGrowthFromLevel2Percent"] = Math.Round(100 * (peaks[^1] / peaks[1] - 1), 1),
         };
     }
 
@@ -80,10 +82,10 @@ sealed class PlayBench(DesktopHost host)
         return Math.Round(self.PeakWorkingSet64 / 1e6);
     }
 
-    static object Summary(List<double> times)
+    static JsonObject Summary(List<double> times)
     {
         times.Sort();
-        return new { frames = times.Count, median = At(0.5), p99 = At(0.99), longest = At(1) };
+        return new() { ["frames"] = times.Count, ["median"] = At(0.5), ["p99"] = At(0.99), ["longest"] = At(1) };
 
         double At(double share) => Math.Round(times[(int)Math.Ceiling(share * times.Count) - 1], 1);
     }

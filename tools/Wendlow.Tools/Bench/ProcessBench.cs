@@ -1,9 +1,10 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 using Wendlow.Desktop;
 
 namespace Wendlow.Tools.Bench;
 
-/// <summary>What can be seen of the published game from outside: how soon it is up, and what it costs when idle.</summary>
+/// <summary>The published game seen from outside: how soon it is up, and what it costs when idle.</summary>
 static class ProcessBench
 {
     public const string BareWindowVerb = "bare-window";
@@ -12,7 +13,7 @@ static class ProcessBench
 
     static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(4), WatchingTime = TimeSpan.FromSeconds(5);
 
-    public static object Measure(string program)
+    public static JsonObject Measure(string program)
     {
         using var data = new TemporaryFolder();
         string[] game = [program, "--data-dir", data.Path, "--verbose"];
@@ -26,13 +27,13 @@ static class ProcessBench
         double minimised = CoresUsed(idle);
         idle.Kill();
 
-        return new
+        return new JsonObject
         {
-            bareWindowSeconds = Math.Round(bare, 3),
-            startToMenuSeconds = Math.Round(menu, 3),
-            timesBareWindow = Math.Round(menu / bare, 2),
-            coresInMenu = Math.Round(inMenu, 2),
-            coresMinimised = Math.Round(minimised, 3),
+            ["bareWindowSeconds"] = Math.Round(bare, 3),
+            ["startToMenuSeconds"] = Math.Round(menu, 3),
+            ["timesBareWindow"] = Math.Round(menu / bare, 2),
+            ["coresInMenu"] = Math.Round(inMenu, 2),
+            ["coresMinimised"] = Math.Round(minimised, 3),
         };
     }
 
