@@ -55,12 +55,13 @@ quietly() {
 
 build() { quietly dotnet build "$root/$1" --configuration Release; }
 
-# Compiles a project ahead of time into one file, with all that it needs of .NET.
+# Compiles a project ahead of time into one file, with all that it needs of .NET. Trimming it, and not compiling
+# it again as it runs, saves a tenth of its memory.
 publish() {
     rm -rf "${root:?}/$2"
     quietly dotnet publish "$root/$1" --output "$root/$2" --artifacts-path "$root/artifacts/published" \
         --self-contained -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=false -p:PublishSingleFile=true \
-        -p:PublishTrimmed=true -p:TrimMode=partial -p:DebugType=embedded
+        -p:PublishTrimmed=true -p:TrimMode=partial -p:TieredCompilation=false -p:DebugType=embedded
 }
 
 if ! command -v dotnet >/dev/null; then

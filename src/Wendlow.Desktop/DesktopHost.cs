@@ -12,6 +12,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     public const string FirstFrameMessage = "The first frame is on screen.";
 
     const string IconPath = "Sprites/icon";
+    const float RestingFrameRate = 30, RestAfterSeconds = 2;
 
     static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
@@ -22,6 +23,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     readonly InputTranslator input;
     readonly PosixSignalRegistration[] signals;
     Task<SKImage?>? pendingIcon;
+    double lastEventTime;
     bool closed;
 
     /// <exception cref="StartUpException">Where there is no display, or no OpenGL.</exception>
@@ -79,11 +81,13 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         set => _ = value ? SDL_ShowCursor() : SDL_HideCursor();
     }
 
+    bool IsResting => Screen.MayRest && RealTime - lastEventTime > RestAfterSeconds;
+
     /// <summary>
     /// Waits until a frame is due, which it never is while the window is minimised, and runs it. Returns how long
     /// the frame took without that wait, up to the picture being on screen.
     /// </summary>
-    public TimeSpan RunFrame() => RunFrame(pacer.WaitForFrame(window.RefreshRate));
+    public TimeSpan RunFrame() => RunFrame(pacer.WaitForFrame(IsResting ? RestingFrameRate : window.RefreshRate));
 
     /// <summary>Runs a frame at once, as if so many seconds had passed.</summary>
     public TimeSpan RunFrame(float seconds)
@@ -138,6 +142,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     void Handle(in SDL_Event e)
     {
+        lastEventTime = RealTime;
         closed |= e.Type == SDL_EventType.SDL_EVENT_QUIT;
         input.Translate(e, window.Size);
     }

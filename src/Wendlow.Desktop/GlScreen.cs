@@ -9,6 +9,9 @@ namespace Wendlow.Desktop;
 sealed unsafe class GlScreen : IDisposable
 {
     const int StencilBits = 8;
+
+    /// <summary>Room for glyphs and buffers. With more, Skia would keep released pictures for reuse.</summary>
+    const int CacheBytes = 6 << 20;
     const uint GlRenderer = 0x1F01, GlVersion = 0x1F02;
 
     readonly SDL_Window* window;
@@ -28,6 +31,7 @@ sealed unsafe class GlScreen : IDisposable
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         Gpu = (functions == null ? null : GRContext.CreateGl(functions))
             ?? throw NoOpenGl($"version {Version} is too old");
+        Gpu.SetResourceCacheLimit(CacheBytes);
     }
 
     public GRContext Gpu { get; }

@@ -7,7 +7,11 @@ sealed class Painter(Renderer renderer, SKCanvas target, Vector2 size) : IDispos
 {
     const float FaintestAlpha = 1 / 255f;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    /// <summary>Up to this many of an image's pixels across one of the target's, one reading of it looks good.</summary>
+    const float SmoothSpan = 2.2f;
+
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
 
     readonly SKPaint paint = new();
@@ -44,12 +48,16 @@ sealed class Painter(Renderer renderer, SKCanvas target, Vector2 size) : IDispos
             ? null
             : SKColorFilter.CreateBlendMode((color with { A = 1 }).ToSkia(), SKBlendMode.Modulate);
         Prepare(Color.White.Faded(color.A), antialias: false).ColorFilter = tint;
-        using var shrunk = texture.HasMipmaps ? null : Shrinking.ShaderFor(image, Flipped(rect), target.TotalMatrix);
+
+        // How many of the image's pixels fall across one of the target's decides how carefully it has to be read.
+        float span = image.Width / target.TotalMatrix.MapRadius(rect.Width);
+        bool isSmall = span > SmoothSpan && float.IsFinite(span);
+        using var shrunk = isSmall && !texture.HasMipmaps ? Shrinking.ShaderFor(image, Flipped(rect), span) : null;
         paint.Shader = shrunk;
         if (shrunk != null)
             target.DrawRect(Flipped(rect), paint);
         else
-            target.DrawImage(image, Flipped(rect), texture.HasMipmaps ? Smooth : Linear, paint);
+            target.DrawImage(image, Flipped(rect), isSmall ? Mipmapped : IsPixelForPixel(span) ? Exact : Linear, paint);
         paint.Shader = null;
     }
 
@@ -70,6 +78,9 @@ sealed class Painter(Renderer renderer, SKCanvas target, Vector2 size) : IDispos
     public void Dispose() => paint.Dispose();
 
     static SKRect Flipped(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+
+    bool IsPixelForPixel(float span) =>
+        Math.Abs(span - 1) < 1e-4f && target.TotalMatrix is { SkewX: 0 } matrix && matrix.ScaleX == matrix.ScaleY;
 
     SKPaint Prepare(Color color, bool antialias, float strokeWidth = 0)
     {

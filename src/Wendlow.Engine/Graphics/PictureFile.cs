@@ -43,12 +43,12 @@ sealed class PictureFile(string path, string? group, int width, int height)
     public Pixels Decode(float detail = 1)
     {
         var bitmap = IsSvg(path) ? Rasterise(detail) : SKBitmap.Decode(path) ?? throw new InvalidDataException(path);
-        using (bitmap)
-        {
-            bitmap.SetImmutable();
-            var image = SKImage.FromBitmap(bitmap);
-            return new Pixels(image, IsBackground ? Blur(image) : null);
-        }
+
+        // Knowing that it hides what is under it spares the renderer a blend for every pixel.
+        using var pixels = bitmap.PeekPixels();
+        using var described = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : pixels.AlphaType);
+        var image = SKImage.FromPixels(described, (_, _) => bitmap.Dispose());
+        return new Pixels(image, IsBackground ? Blur(image) : null);
     }
 
     static bool IsSvg(string path) => path.EndsWith(".svg", StringComparison.Ordinal);

@@ -19,6 +19,7 @@ sealed class PictureTexture : Texture, IResource
     PictureTexture(PictureFile file) : base(file.Width, file.Height) => this.file = file;
 
     internal override bool HasMipmaps => !file.IsBackground;
+    internal override bool IsDecoding => image == null && decoding is not { IsCompleted: true };
 
     public static PictureTexture Open(string path, string? group = null) => new(PictureFile.Open(path, group));
 

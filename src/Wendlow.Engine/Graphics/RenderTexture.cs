@@ -15,6 +15,8 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     public bool IsCreated { get; private set; } =
         Math.Min(width, height) > 0 && Math.Max(width, height) <= Device.Info.MaxTextureSize;
 
+    internal override bool IsDecoding => source is { IsDecoding: true };
+
     /// <summary>Fills it with a texture, through a material with the values that it has now.</summary>
     public void Draw(Texture source, Material? material = null)
     {
@@ -23,6 +25,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
             FreePixels();
         var blit = new Blit(source, material?.Copy());
         (pending, this.source, isPlainCopy) = (painter => painter.Fill(blit), source, material == null);
+        EngineRun.Current.Renderer.DrawSoon(this);
     }
 
     public void Release()

@@ -7,6 +7,7 @@ namespace Wendlow.Engine.Graphics;
 /// </summary>
 public sealed class Renderer : IDisposable
 {
+    readonly List<RenderTexture> undrawn = [];
     RenderTexture? view;
 
     /// <summary>To be set before the first drawing.</summary>
@@ -15,6 +16,20 @@ public sealed class Renderer : IDisposable
     /// <summary>Textures that cameras were told to render into since the last drawing.</summary>
     internal HashSet<RenderTexture> Captures { get; } = [];
 
+    internal Rehearsal Rehearsal { get; } = new();
+
+    /// <summary>Where a camera's view is put for its effect to read.</summary>
+    internal RenderTexture View
+    {
+        get
+        {
+            if (view?.Size == Screen.Size)
+                return view;
+            view?.Release();
+            return view = new RenderTexture(Screen.Width, Screen.Height);
+        }
+    }
+
     public void Draw(SKCanvas target)
     {
         foreach (var capture in Captures)
@@ -22,14 +37,24 @@ public sealed class Renderer : IDisposable
         Captures.Clear();
 
         using var painter = new Painter(this, target, Screen.Size);
+        if (Gpu != null && Rehearsal.Perform(this, painter))
+            Gpu.Flush();
         painter.Clear(Color.Black);
         foreach (var camera in Camera.OnScreen())
             Log.Guard(() => Draw(camera, painter));
         foreach (var overlay in Canvas.DrawnBy(null))
             Log.Guard(() => painter.DrawCanvas(overlay));
+        DrawOneAhead();
     }
 
     public void Dispose() => view?.Release();
+
+    /// <summary>Has a texture made ready in a frame to come, so that not all falls on the frame that shows it.</summary>
+    internal void DrawSoon(RenderTexture texture)
+    {
+        if (Gpu != null && !undrawn.Contains(texture))
+            undrawn.Add(texture);
+    }
 
     internal Screenshot TakeScreenshot()
     {
@@ -61,12 +86,16 @@ public sealed class Renderer : IDisposable
             camera.DrawView(painter);
             return;
         }
-        if (view?.Size != Screen.Size)
-        {
-            view?.Release();
-            view = new RenderTexture(Screen.Width, Screen.Height);
-        }
-        view.Paint(camera.DrawView);
-        painter.Fill(effect.Apply(view));
+        View.Paint(camera.DrawView);
+        painter.Fill(effect.Apply(View));
+    }
+
+    void DrawOneAhead()
+    {
+        undrawn.RemoveAll(texture => !texture.IsCreated);
+        if (undrawn.Find(texture => !texture.IsDecoding) is not { } next)
+            return;
+        undrawn.Remove(next);
+        next.GetImage(this);
     }
 }

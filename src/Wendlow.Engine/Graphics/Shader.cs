@@ -13,6 +13,7 @@ public sealed class Shader : IResource
     internal const string SizeInput = "size", SourceInput = "image", BlurredInput = "blurred";
 
     readonly Dictionary<string, Texture> ownTextures = [];
+    bool isRehearsed;
 
     Shader(string path, string source)
     {
@@ -42,6 +43,9 @@ public sealed class Shader : IResource
 
     void IResource.Prepare()
     {
+        if (!isRehearsed && Effect?.Children.Contains(TransitionEffect.OtherInput) == true)
+            EngineRun.Current.Renderer.Rehearsal.Add(this);
+        isRehearsed = true;
         foreach (var texture in ownTextures.Values)
             EngineRun.Current.Resources.Use((IResource)texture);
     }

@@ -8,9 +8,6 @@ namespace Wendlow.Engine.Graphics;
 /// </summary>
 static class Shrinking
 {
-    /// <summary>Up to this many of the image's pixels across one of the target's, one reading looks as good.</summary>
-    const float SmoothSpan = 2.2f;
-
     static readonly SKRuntimeEffect Average = SKRuntimeEffect.CreateShader(
         """
         uniform shader image;
@@ -24,13 +21,9 @@ static class Shrinking
         """,
         out _);
 
-    /// <summary>A shader that lays the image over the rectangle; none if it is not small enough to need one.</summary>
-    public static SKShader? ShaderFor(SKImage image, SKRect rect, SKMatrix toPixels)
+    /// <summary>Lays the image over the rectangle, <paramref name="span"/> of its pixels to one of the target's.</summary>
+    public static SKShader ShaderFor(SKImage image, SKRect rect, float span)
     {
-        float span = image.Width / toPixels.MapRadius(rect.Width);
-        if (span <= SmoothSpan || !float.IsFinite(span))
-            return null;
-
         using var source = image.ToShader(
             SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         using var uniforms = new SKRuntimeEffectUniforms(Average) { ["reach"] = span / 4 };

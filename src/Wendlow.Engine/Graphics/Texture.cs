@@ -13,6 +13,9 @@ public abstract class Texture(int width, int height)
 
     internal virtual bool HasMipmaps => false;
 
+    /// <summary>Whether asking for the image now would wait for its decoding.</summary>
+    internal virtual bool IsDecoding => false;
+
     /// <summary>It may have more or fewer pixels than the texture's size says.</summary>
     internal abstract SKImage GetImage(Renderer renderer);
 

@@ -29,6 +29,7 @@ sealed class Stage(IReadOnlyList<SceneDefinition> scenes)
         DestroyRoots(root => !root.IsKept);
         EngineRun.Current.Resources.BeginScene();
         Input.DragThreshold = PointerDispatcher.UsualDragThresholdPixels;
+        Screen.MayRest = false;
         Index = index;
         LoadedAt = Time.Game;
         Log.Guard(() =>

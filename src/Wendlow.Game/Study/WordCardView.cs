@@ -78,7 +78,13 @@ public sealed class WordCardView : Component
         screenSizeChanged = true;
     }
 
-    protected override void OnDestroy() => renderTexture?.Release();
+    protected override void OnDestroy()
+    {
+        renderTexture?.Release();
+
+        // A hold that outlived its scene would keep the picture in memory through every later one.
+        wordCard?.UnLoad();
+    }
 
     void ApplyShaderToImage(float frost)
     {
