@@ -23,6 +23,7 @@ static class MainScreen
         foreach (var root in Basics("MainMenu", neverSleep: false))
             yield return root;
         yield return new SceneObject("Quit", new QuitOnDoubleBackKey(), new NativeShowToast(), new UnloadUnusedAssets());
+        yield return new SceneObject("Rest", new RestWhenLeftAlone());
         yield return MainCanvas().Containing(
             Backdrop(),
             Snowfall(),
