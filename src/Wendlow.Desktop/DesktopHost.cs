@@ -17,6 +17,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
     readonly Stopwatch sinceStartUp = Stopwatch.StartNew();
+    readonly MemoryKeeper memory = new();
     readonly FramePacer pacer = new();
     readonly GameWindow window;
     readonly Speaker speaker;
@@ -29,7 +30,6 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     /// <exception cref="StartUpException">Where there is no display, or no OpenGL.</exception>
     public DesktopHost(IReadOnlyList<SceneDefinition> scenes, DesktopOptions options)
     {
-        NativeHeap.KeepSmall();
         DataFolder = options.DataFolder;
         Run = new EngineRun(this, scenes, width: 1, height: 1);
         if (options.Verbose)
@@ -101,6 +101,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         FitToWindow();
         Run.Frame(seconds, Draw);
         SetIconOnceDecoded();
+        memory.TidyOncePerScene();
         return Stopwatch.GetElapsedTime(start);
     }
 

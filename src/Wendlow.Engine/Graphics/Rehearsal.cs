@@ -9,30 +9,42 @@ sealed class Rehearsal
     /// <summary>The first frame is not kept waiting.</summary>
     const int BasicsFrame = 2;
 
-    readonly Queue<Shader> effects = [];
+    /// <summary>By then, the scene that asked for an effect has something in view to try it on.</summary>
+    const int EffectDelayFrames = 8;
 
-    /// <summary>For a shader that will fill the screen.</summary>
-    public void Add(Shader effect) => effects.Enqueue(effect);
+    readonly Queue<(Shader Effect, int Frame)> effects = [];
+
+    /// <summary>For a shader that will be a camera's effect.</summary>
+    public void Add(Shader effect) => effects.Enqueue((effect, Time.Frame + EffectDelayFrames));
 
     /// <summary>Returns whether anything was drawn.</summary>
     public bool Perform(Renderer renderer, Painter painter)
     {
-        bool isDue = effects.Count > 0 || Time.Frame == BasicsFrame;
         if (Time.Frame == BasicsFrame)
             DrawBasics(painter);
-        while (effects.TryDequeue(out var effect))
+        else if (effects.TryPeek(out var next) && next.Frame <= Time.Frame)
+            DrawEffect(effects.Dequeue().Effect, renderer.View, painter);
+        else
+            return false;
+        return true;
+    }
+
+    static void DrawEffect(Shader effect, RenderTexture view, Painter painter)
+    {
+        view.Paint(offScreen =>
         {
-            var material = new Material(effect);
-            material.SetTexture(TransitionEffect.OtherInput, renderer.View);
-            painter.Fill(new Blit(renderer.View, material));
-        }
-        return isDue;
+            Camera.OnScreen().LastOrDefault()?.DrawView(offScreen);
+            DrawBasics(offScreen);
+        });
+        var material = new Material(effect);
+        material.SetTexture(TransitionEffect.OtherInput, view);
+        painter.Fill(new Blit(view, material));
     }
 
     static void DrawBasics(Painter painter)
     {
         var rect = new Rect(new Vector2(8, -72), new Vector2(64));
-        var large = new RenderTexture(256, 256);
+        var large = new RenderTexture(300, 300);
         foreach (var color in (Color[])[Color.White, Color.White.Faded(0.5f), Color.Black])
         {
             painter.DrawBox(rect, radius: 0, color);

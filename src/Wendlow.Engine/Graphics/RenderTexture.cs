@@ -57,6 +57,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         (snapshot, pending) = (null, null);
         using (var painter = new Painter(renderer, surface.Canvas, new Vector2(pixels.Width, pixels.Height)))
             paint?.Invoke(painter);
+        renderer.HasPaintedTexture = true;
         return snapshot = surface.Snapshot();
     }
 

@@ -16,6 +16,8 @@ public sealed class Renderer : IDisposable
     /// <summary>Textures that cameras were told to render into since the last drawing.</summary>
     internal HashSet<RenderTexture> Captures { get; } = [];
 
+    /// <summary>Whether this frame has drawn into a texture, and so has no time for one ahead.</summary>
+    internal bool HasPaintedTexture { get; set; }
     internal Rehearsal Rehearsal { get; } = new();
 
     /// <summary>Where a camera's view is put for its effect to read.</summary>
@@ -44,7 +46,9 @@ public sealed class Renderer : IDisposable
             Log.Guard(() => Draw(camera, painter));
         foreach (var overlay in Canvas.DrawnBy(null))
             Log.Guard(() => painter.DrawCanvas(overlay));
-        DrawOneAhead();
+        if (!HasPaintedTexture)
+            DrawOneAhead();
+        HasPaintedTexture = false;
     }
 
     public void Dispose() => view?.Release();
