@@ -79,7 +79,7 @@ sealed class PlayBench(DesktopHost host)
     static double PeakMegabytes()
     {
         using var self = Process.GetCurrentProcess();
-        return Math.Round(self.PeakWorkingSet64 / 1e6);
+        return Math.Round(self.PeakWorkingSet64 / (1024.0 * 1024));
     }
 
     static JsonObject Summary(List<double> times)
