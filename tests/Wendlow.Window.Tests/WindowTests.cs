@@ -10,23 +10,31 @@ public sealed class WindowTests : IDisposable
     readonly Screenshot menu;
     readonly Screenshot firstCard;
     readonly Vector2 firstLevel;
+    readonly Vector2 welcomeClose;
+    readonly Screenshot welcome;
+    readonly Dictionary<string, Vector2> slots;
     WindowedGame? started;
 
     public WindowTests()
     {
         var player = new SimulatedPlayer(rehearsal.User);
+        rehearsal.Wait(seconds: 2);
+        welcome = rehearsal.Host.TakeScreenshot();
+        welcomeClose = ScriptedUser.ScreenPoint(GameView.Named("close"));
         player.ReachMenu();
         menu = rehearsal.Host.TakeScreenshot();
         firstLevel = ScriptedUser.ScreenPoint(GameView.Named("Level 0"));
         player.OpenLevel(0);
         rehearsal.Wait(seconds: 2);
         firstCard = rehearsal.Host.TakeScreenshot();
+        slots = GameView.Slots.ToDictionary(s => s.Letter.Character, s => ScriptedUser.ScreenPoint(s.Owner));
         rehearsal.Host.Dispose();
     }
 
     public void Dispose()
     {
         started?.Dispose();
+        welcome.Dispose();
         menu.Dispose();
         firstCard.Dispose();
         rehearsal.Dispose();
@@ -45,6 +53,38 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(0, game.Close());
         Assert.DoesNotContain(game.Process.Output, line => line.StartsWith("Error") || line.StartsWith("Exception"));
+    }
+
+    [Fact]
+    public void On_a_new_install_a_word_dragged_together_with_the_mouse_is_spoken_and_saved()
+    {
+        using var data = new TemporaryFolder();
+        var game = started = new WindowedGame(data.Path);
+        game.AwaitPicture(welcome, "the welcome");
+        game.Click(welcomeClose);
+        game.AwaitPicture(menu, "the menu");
+
+        // The welcome's dimmer takes clicks for a moment after it has faded.
+        game.Process.Await(
+            () =>
+            {
+                game.Click(firstLevel);
+                return game.Logged("CreatePages()").Count > 0;
+            },
+            "the level");
+        game.AwaitLog("DoImpulse", times: slots.Count);
+        game.Process.Await(
+            () =>
+            {
+                DragATileHome(game);
+                return game.Logged("CaptureLetter() DONE").Count == slots.Count;
+            },
+            "the whole word");
+
+        game.AwaitLog("Phonema.PlaySound(), Sound: t");
+        Assert.True(game.HasSounded);
+        Assert.Contains("\"Level-0-open\": 1", File.ReadAllText(Path.Combine(data.Path, "preferences.json")));
+        Assert.Equal(0, game.Close());
     }
 
     [Fact]
@@ -75,6 +115,20 @@ public sealed class WindowTests : IDisposable
         game.AwaitLog("Paused.", times: 2);
         game.Process.Terminate();
         Assert.Equal(0, game.Process.AwaitExit());
+    }
+
+    /// <summary>A tile that is still flying slips away, and the caller tries again. The log names the letter.</summary>
+    void DragATileHome(WindowedGame game)
+    {
+        if (game.FindTile() is not { } tile)
+            return;
+        game.MoveMouse(tile);
+        game.Display.Do("mousedown 1");
+        game.MoveMouse(new Vector2(VirtualDisplay.Width, VirtualDisplay.Height) / 2);
+        game.Display.Do("sleep 0.3");
+        if (game.Logged("Begin drag: DragLetter") is [.., var held])
+            game.MoveMouse(slots[held[^1..]]);
+        game.Display.Do("mouseup 1");
     }
 
     /// <summary>Over the rehearsal's data, so that no welcome comes up.</summary>

@@ -40,8 +40,10 @@ sealed class WindowedGame : IDisposable
     public static ChildProcess Start(string[] arguments, params string[] environment) =>
         new(Program, arguments, ["DISPLAY=", "WAYLAND_DISPLAY=", .. environment]);
 
+    public List<string> Logged(string text) => [.. Process.Output.Where(line => line.Contains(text))];
+
     public void AwaitLog(string text, int times = 1) =>
-        Process.Await(() => Process.Output.Count(line => line.Contains(text)) >= times, $"the log line '{text}'");
+        Process.Await(() => Logged(text).Count >= times, $"the log line '{text}'");
 
     public void AwaitPicture(Screenshot expected, string what) => Process.Await(() => Shows(expected), what);
 
@@ -64,6 +66,21 @@ sealed class WindowedGame : IDisposable
             return false;
         },
         $"an answer to {key}");
+
+    /// <summary>The middle of a patch of the tiles' yellow above the dock, if there is one.</summary>
+    public Vector2? FindTile()
+    {
+        const int StepPixels = 8, DockPixels = 170;
+        using var shown = Display.TakeScreenshot();
+        var patches =
+            from x in Enumerable.Sequence(StepPixels, VirtualDisplay.Width - 2 * StepPixels, StepPixels)
+            from y in Enumerable.Sequence(DockPixels, VirtualDisplay.Height - 2 * StepPixels, StepPixels)
+            where IsYellow(x - StepPixels, y - StepPixels) && IsYellow(x + StepPixels, y + StepPixels)
+            select (Vector2?)new Vector2(x, y);
+        return patches.FirstOrDefault();
+
+        bool IsYellow(int x, int y) => shown.At(x, y) is { R: > 0.95f, G: > 0.78f and < 0.88f, B: < 0.45f };
+    }
 
     public void Minimise() => Display.Do($"windowunmap {Window}");
 
