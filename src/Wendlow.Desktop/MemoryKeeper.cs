@@ -5,7 +5,7 @@ namespace Wendlow.Desktop;
 /// <summary>Gives the system back the memory that loading a scene leaves behind.</summary>
 sealed unsafe class MemoryKeeper
 {
-    /// <summary>Late enough for a scene's pictures to be decoded, and early enough that nobody is dragging yet.</summary>
+    /// <summary>By then a scene's pictures are decoded, and nobody is dragging yet.</summary>
     const float TidyAfterSeconds = 0.65f;
 
     const int MapThresholdSetting = -3, MostArenasSetting = -8;

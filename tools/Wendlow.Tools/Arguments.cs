@@ -1,6 +1,6 @@
 namespace Wendlow.Tools;
 
-/// <summary>A verb's <c>--name value</c> pairs. Anything wrong with them is an <see cref="ArgumentException"/>.</summary>
+/// <summary>A verb's <c>--name value</c> pairs. A mistake in them is an <see cref="ArgumentException"/>.</summary>
 sealed class Arguments
 {
     readonly Dictionary<string, string> values = [];
@@ -25,9 +25,10 @@ sealed class Arguments
         : Enum.TryParse(text, ignoreCase: true, out T value) && Enum.IsDefined(value) ? value
         : throw new ArgumentException($"{name} takes one of {string.Join(", ", Enum.GetNames<T>())}.");
 
-    public (int Width, int Height) Size(string name, string fallback) => (Text(name) ?? fallback).Split('x') is [var w, var h]
-        ? (ToNumber(name, w, 100, 8192), ToNumber(name, h, 100, 8192))
-        : throw new ArgumentException($"{name} takes a size such as {fallback}.");
+    public (int Width, int Height) Size(string name, string fallback) =>
+        (Text(name) ?? fallback).Split('x') is [var w, var h]
+            ? (ToNumber(name, w, 100, 8192), ToNumber(name, h, 100, 8192))
+            : throw new ArgumentException($"{name} takes a size such as {fallback}.");
 
     static int ToNumber(string name, string text, int min, int max) =>
         int.TryParse(text, out int number) && number >= min && number <= max

@@ -25,7 +25,7 @@ try
         ["play", .. var rest] => Play(new Arguments(rest, "--levels", "--seed", "--data-dir")),
         ["monkey", .. var rest] => Monkey(new Arguments(rest, "--runs", "--minutes", "--seed")),
         ["shots", var folder, .. var rest] => Shots(folder, new Arguments(rest, "--size", "--lang")),
-        ["bench", .. var rest] => Benchmark.Run(new Arguments(rest, "--levels").Number("--levels", 16, min: 2, max: 16)),
+        ["bench", .. var rest] => Bench(new Arguments(rest, "--levels")),
         [ProcessBench.BareWindowVerb] => ProcessBench.ShowBareWindow(),
         ["sounds"] => SoundMaker.Run(headless.ResourceFolder),
         _ => throw new ArgumentException(Usage),
@@ -63,6 +63,8 @@ int Shots(string folder, Arguments options)
         folder, headless with { Width = width, Height = height }, options.Choice("--lang", LangCode.EN));
     return Report(errors, $"The pictures are in {folder}.");
 }
+
+static int Bench(Arguments options) => Benchmark.Run(options.Number("--levels", 16, min: 2, max: 16));
 
 static int Report(IReadOnlyList<string> errors, string summary)
 {

@@ -7,7 +7,7 @@ sealed class Painter(Renderer renderer, SKCanvas target, Vector2 size) : IDispos
 {
     const float FaintestAlpha = 1 / 255f;
 
-    /// <summary>Up to this many of an image's pixels across one of the target's, one reading of it looks good.</summary>
+    /// <summary>Up to this many of an image's pixels across one of the target's, one reading will do.</summary>
     const float SmoothSpan = 2.2f;
 
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);

@@ -53,7 +53,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose() => view?.Release();
 
-    /// <summary>Has a texture made ready in a frame to come, so that not all falls on the frame that shows it.</summary>
+    /// <summary>Has a texture made ready in a frame to come, to spare the frame that first shows it.</summary>
     internal void DrawSoon(RenderTexture texture)
     {
         if (Gpu != null && !undrawn.Contains(texture))

@@ -21,7 +21,7 @@ static class Shrinking
         """,
         out _);
 
-    /// <summary>Lays the image over the rectangle, <paramref name="span"/> of its pixels to one of the target's.</summary>
+    /// <summary>Lays the image over the rectangle, <paramref name="span"/> of its pixels to a screen pixel.</summary>
     public static SKShader ShaderFor(SKImage image, SKRect rect, float span)
     {
         using var source = image.ToShader(

@@ -25,12 +25,13 @@ public static class ExamScreen
         var picture = FrostedPicture().Stretched();
         picture.Require<MyAspectRatioFitter>().aspectMode = MyAspectRatioFitter.AspectMode.None;
         picture.Require<WordCardView>().frostAmount = 0;
-        return Group("Exam card", new SceneObject("Frame", new HitArea { RaycastMargin = 24 }, new ScaleToFit { Margin = 40 })
-                .Sized(1120, 700)
-                .Containing(Rim(DeepSky.Faded(0.45f)).At(0, -16), picture, Rim(Color.White)))
-            .With(new ExamCardView { wordCardView = picture.Require<WordCardView>() });
+        var frame = new SceneObject("Frame", new HitArea { RaycastMargin = 24 }, new ScaleToFit { Margin = 40 })
+            .Sized(1120, 700)
+            .Containing(Rim(DeepSky.Faded(0.45f)).At(0, -16), picture, Rim(Color.White));
+        return Group("Exam card", frame).With(new ExamCardView { wordCardView = picture.Require<WordCardView>() });
 
-        static SceneObject Rim(Color color) => new SceneObject("Rim", new Box(color, 32) { BorderWidth = 28 }).Stretched();
+        static SceneObject Rim(Color color) =>
+            new SceneObject("Rim", new Box(color, 32) { BorderWidth = 28 }).Stretched();
     }
 
     /// <summary>Everything of an exam but its start, for its own scene or for a page.</summary>
@@ -39,10 +40,11 @@ public static class ExamScreen
             Backdrop(),
             Group("Cards").As(out var cards),
             LetterTemplates.Dock(maxLetters: 10).As(out var dock),
-            Stars().Hidden().As(out var stars),
             Rabbit().Hidden().As(out var rabbit),
+            Stars().Hidden().As(out var stars),
             RatingDialogs.LikeQuestion().Hidden().As(out var question))
-        .With(new FinishExamShowQuestion { messagePopup = question.Require<MyPopup>() }.As(out var finish), new ExamCardPlayer
+        .With(new FinishExamShowQuestion { messagePopup = question.Require<MyPopup>() }.As(out var finish))
+        .With(new ExamCardPlayer
         {
             examRootObj = cards,
             examCardTemplate = Card,
@@ -56,14 +58,21 @@ public static class ExamScreen
 
     static SceneObject Stars()
     {
-        SceneObject[] stars = [Star(0), Star(1), Star(2)];
-        return new SceneObject("Stars", new ScaleToFit()).At(0, 290).Sized(900, 320).Containing(stars)
-            .With(new ExamSetStarCount { stars = stars, starYellow = Sprite("starYellow"), starBlue = Sprite("starBlue") });
+        SceneObject[] stars =
+            [Star(0).At(-290, -20).Sized(250), Star(1).At(0, 30).Sized(300), Star(2).At(290, -20).Sized(250)];
+        var result = new ExamSetStarCount
+        {
+            stars = stars,
+            starYellow = Sprite("starYellow"),
+            starBlue = Sprite("starBlue"),
+        };
+        return new SceneObject("Stars", new ScaleToFit(), result).At(0, 290).Sized(900, 320).Containing(stars);
 
         // They pop in one after the other, each in a third of the clip.
-        static SceneObject Star(int index) =>
-            new SceneObject($"Star {index}", new Image()).At(290 * (index - 1), index == 1 ? 30 : -20).Sized(index == 1 ? 300 : 250)
-                .With(new Animator(Motions.Once(Motions.Scaling(1.2f, t => Ease.OutBack(Math.Clamp(3 * t - index, 0, 1))))));
+        static SceneObject Star(int index) => new(
+            $"Star {index}",
+            new Image(),
+            new Animator(Motions.Once(Motions.Scaling(1.2f, t => Ease.OutBack(Math.Clamp(3 * t - index, 0, 1))))));
     }
 
     static SceneObject Rabbit()
@@ -81,11 +90,12 @@ public static class ExamScreen
             Gravity = 620,
         });
 
-        return new SceneObject("Rabbit", exit).At(0, -230)
+        return new SceneObject("Rabbit", exit).At(0, -170)
             .With(new Animator(Motions.Once(Motions.PopIn with { EndEvent = _ => exit.PlayAudioClip() })))
             .Containing(
                 new SceneObject("Confetti", confetti),
-                new SceneObject("Shadow", new Circle { Color = DeepSky.Faded(0.2f) }).At(0, -232).Sized(280).Scaled(1, 0.16f),
+                new SceneObject("Shadow", new Circle { Color = DeepSky.Faded(0.2f) })
+                    .At(0, -232).Sized(280).Scaled(1, 0.16f),
                 Picture("rabbit", 400, 492).With(new Animator(AnimatorController.Looping(seconds: 1, Hop))));
 
         void Hop(SceneObject rabbit, float t)

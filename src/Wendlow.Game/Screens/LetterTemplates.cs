@@ -12,6 +12,7 @@ public static class LetterTemplates
     const float TileSide = 160, Gap = 4;
 
     static readonly TextStyle Letter = new(122) { Bold = true };
+    static readonly TextStyle FrozenLetter = Letter with { OutlineWidth = 4, OutlineColor = Color.White };
 
     /// <summary>Its parent's size delta has to be its width. Without a tile area it only shows words.</summary>
     public static SceneObject Dock(SceneObject? tileArea = null, int maxLetters = 8) => new(
@@ -68,7 +69,7 @@ public static class LetterTemplates
 
     /// <summary>It catches a drop from a little above and below too, for small hands.</summary>
     static SceneObject Slot() =>
-        Face("Slot", frozen: LetterLabel(Color.Hex(0x6fb1e0), Letter with { OutlineWidth = 4, OutlineColor = Color.White }))
+        Face("Slot", frozen: LetterLabel(Color.Hex(0x5aa3d9), FrozenLetter))
             .With(new DockLetter { captureSpeed = 12 })
             .Containing(new SceneObject("Catch", new HitArea()).Sized(TileSide + Gap, TileSide + 60));
 

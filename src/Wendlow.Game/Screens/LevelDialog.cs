@@ -13,9 +13,9 @@ static class LevelDialog
         return Dialog(
                 "LevelDialog", 1000, 580,
                 LocalizedLabel("LEVEL_DIALOG_TITLE", Heading, 800, 80).At(0, 170),
-                CaptionedButton("view", "VIEW", 200, choice.ButtonViewPressed).At(-320, -40),
-                CaptionedButton("play", "PLAY", 270, choice.ButtonPlayPressed).At(0, -20),
-                CaptionedButton("exam", "EXAM", 200, choice.ButtonExamPressed).At(320, -40),
+                CaptionedButton("view", "VIEW", 200, choice.ButtonViewPressed).At(-320, -65),
+                CaptionedButton("play", "PLAY", 270, choice.ButtonPlayPressed).At(0, -30),
+                CaptionedButton("exam", "EXAM", 200, choice.ButtonExamPressed).At(320, -65),
                 CloseButton(choice.ButtonClosePressed))
             .With(choice, new LoadLevel { scene = AppScenes.Scene_Exam, level = -1 });
     }

@@ -12,18 +12,23 @@ static class MainScreen
 {
     const int LevelsPerPage = 8;
 
+    static readonly string[] CardSprites = ["level0", "level1", "level2", "level3", "levelLocked"];
+    static readonly TextStyle TitleStyle = new(104) { Bold = true, OutlineWidth = 9, OutlineColor = DeepSky };
+
+    /// <summary>Each level rocks in its own time, so that the page does not march in step.</summary>
     static readonly AnimatorController[] LevelSways =
     [
         .. Enumerable.Range(0, LevelsPerPage * MyLevelScene.numLevelIndexes)
-            .Select(level => Motions.Sway(seconds: 3.2f + 0.3f * (level % 3), degrees: 1.5f, phase: 0.37f * level)),
+            .Select(level => Motions.Swaying(seconds: 3.2f + 0.3f * (level % 3), degrees: 1.5f, phase: 0.37f * level))
+            .Select(sway => Motions.Once(AnimationClip.Still).Overriding(Motions.OnlyState, sway)),
     ];
 
     public static IEnumerable<SceneObject> Build()
     {
         foreach (var root in Basics("MainMenu", neverSleep: false))
             yield return root;
-        yield return new SceneObject("Quit", new QuitOnDoubleBackKey(), new NativeShowToast(), new UnloadUnusedAssets());
-        yield return new SceneObject("Rest", new RestWhenLeftAlone());
+        yield return new SceneObject("Quit", new QuitOnDoubleBackKey(), new NativeShowToast());
+        yield return new SceneObject("Thrift", new UnloadUnusedAssets(), new RestWhenLeftAlone());
         yield return MainCanvas().Containing(
             Backdrop(),
             Snowfall(),
@@ -56,7 +61,7 @@ static class MainScreen
         return PictureButton(sprite, 80, opener.OpenPopup).With(opener);
     }
 
-    static SceneObject Snowfall() => new SceneObject("Snowfall", new ParticleSystem(new ParticleOptions(Sprite("snowflake"))
+    static SceneObject Snowfall() => new SceneObject("Snowfall", new ParticleSystem(new(Sprite("snowflake"))
     {
         Rate = 3,
         Seconds = (12, 15),
@@ -67,7 +72,7 @@ static class MainScreen
     })).Spanning(Anchor.TopLeft, Anchor.TopRight).At(0, 20);
 
     static SceneObject Title() =>
-        LocalizedLabel("Wendlow", new TextStyle(104) { Bold = true, OutlineWidth = 9, OutlineColor = DeepSky }, 900, 130, Color.White)
+        LocalizedLabel("Wendlow", TitleStyle, 900, 130, Color.White)
             .At(Anchor.Top, 0, -74).With(new ScaleToFit { Margin = CornerSide });
 
     static SceneObject Levels()
@@ -97,7 +102,8 @@ static class MainScreen
     static SceneObject LevelPage(int page) => new SceneObject($"Page {page}")
         .Spanning(new Vector2(page, 0), new Vector2(page + 1, 1))
         .Containing(Board("Grid")
-            .With(new GridLayout { Columns = 4, CellSize = new(280, 315), Spacing = new(15, 14) }, new AdjustGridByAspect())
+            .With(new GridLayout { Columns = 4, CellSize = new(280, 315), Spacing = new(15, 14) })
+            .With(new AdjustGridByAspect())
             .Containing(Enumerable.Range(page * LevelsPerPage, LevelsPerPage).Select(LevelButton)));
 
     static SceneObject LevelButton(int level)
@@ -105,13 +111,16 @@ static class MainScreen
         var load = new LoadLevel { popupLevelLocked = LevelLockedDialog.Build };
         return new SceneObject($"Level {level}").Containing(
                 Picture("shine", 560).With(new Animator(Motions.Turn(seconds: 24))).Hidden().As(out var shine),
-                Group("Button", LevelCard("level0").As(out var card), Picture("lock", 116).At(76, -88).As(out var padlock))
+                Group(
+                        "Button",
+                        LevelCard("level0").As(out var card),
+                        Picture("lock", 116).At(76, -88).As(out var padlock))
                     .Pressable(load.PerformTransition).With(load, new Animator()).As(out var button))
             .With(new Animator(Motions.Breathe(seconds: 1.6f, depth: 0.035f)), new MyMenuLevel
             {
                 LevelNumber = level,
                 animators = LevelSways,
-                backgrounds = [Sprite("level0"), Sprite("level1"), Sprite("level2"), Sprite("level3"), Sprite("levelLocked")],
+                backgrounds = [.. CardSprites.Select(Sprite)],
                 levelButton = button,
                 ShineAnimation = shine,
                 buttonBackground = card,

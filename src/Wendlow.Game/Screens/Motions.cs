@@ -6,6 +6,8 @@ namespace Wendlow.Game.Screens;
 /// <summary>The animations of buttons and dialogs.</summary>
 static class Motions
 {
+    public const string OnlyState = "Only";
+
     public static readonly AnimationClip PopIn = Scaling(0.35f, Ease.OutBack);
 
     static readonly AnimationClip PopOut = Scaling(0.25f, t => Ease.OutBack(1 - t));
@@ -66,14 +68,16 @@ static class Motions
         },
     };
 
-    public static AnimatorController Once(AnimationClip clip) => new("Once") { States = { ["Once"] = clip } };
+    public static AnimatorController Once(AnimationClip clip) => new(OnlyState) { States = { [OnlyState] = clip } };
 
     public static AnimationClip Scaling(float seconds, Func<float, float> scale) =>
         new(seconds, (node, t) => node.Transform.Scale = new Vector2(scale(t)));
 
-    /// <summary>Rocks about its pivot for ever. <paramref name="phase"/> keeps neighbours out of step.</summary>
-    public static AnimatorController Sway(float seconds, float degrees, float phase = 0) =>
-        AnimatorController.Looping(seconds, (node, t) => node.Transform.Rotation = degrees * Ease.Wave(t + phase));
+    /// <summary>Rocks about the pivot for ever, starting a share of the way into the swing.</summary>
+    public static AnimationClip Swaying(float seconds, float degrees, float phase = 0) =>
+        new(seconds, (node, t) => node.Transform.Rotation = degrees * Ease.Wave(t + phase)) { Loops = true };
+
+    public static AnimatorController Sway(float seconds, float degrees) => Once(Swaying(seconds, degrees));
 
     public static AnimatorController Turn(float seconds) =>
         AnimatorController.Looping(seconds, (node, t) => node.Transform.Rotation = -360 * t);

@@ -25,7 +25,8 @@ public static class ParentalGateDialog
                 LocalizedLabel("GATE_TITLE", Heading, 660, 76).At(0, 290),
                 LocalizedLabel("GATE_PROMPT", Body, 760, 56).At(0, 215),
                 new SceneObject("Asked").At(0, 135).Sized(760, 84).Containing(asked),
-                new SceneObject("Typed", gate.particleSystem).At(0, 25).Sized(280, 100).Containing(Plate(Color.White, 28), typed),
+                new SceneObject("Typed", gate.particleSystem).At(0, 25).Sized(280, 100)
+                    .Containing(Plate(Color.White, 28), typed),
                 new SceneObject("Keypad", new GridLayout { Columns = 5, CellSize = new(130), Spacing = new(18, 22) })
                     .At(0, -205).Sized(760, 290)
                     .Containing("1234567890".Select(DigitKey)),
@@ -45,6 +46,9 @@ public static class ParentalGateDialog
     {
         var key = new ParentalGateDigit { digit = digit.ToString() };
         return new SceneObject($"Key {digit}", key).Pressable(key.OnButtonPressed)
-            .Containing(Plate(DeepIce, 32).At(0, -7), Plate(Color.White, 32), PlainLabel(key.digit, Heading with { Size = 68 }));
+            .Containing(
+                Plate(DeepIce, 32).At(0, -7),
+                Plate(Color.White, 32),
+                PlainLabel(key.digit, Heading with { Size = 68 }));
     }
 }

@@ -47,7 +47,8 @@ static class PlayScreen
         var credit = new CopyrightButton { copirightInfo = panel, useParentalGate = true };
         return Group(
                 "Attribution",
-                PictureButton("attribution", 72, credit.ShowCopyrightInfo).At(Anchor.TopRight, -CornerSide / 2, -CornerSide / 2),
+                PictureButton("attribution", 72, credit.ShowCopyrightInfo)
+                    .At(Anchor.TopRight, -CornerSide / 2, -CornerSide / 2),
                 panel.Containing(Group("Link", Plate(Snow.Faded(0.94f), 28), PlainLabel("", Caption).Sized(-40, -8))
                     .Pressable(credit.OpenCopyrightURL)))
             .With(credit, ParentalGateDialog.LinkOpener());
@@ -67,7 +68,7 @@ static class PlayScreen
             new SceneObject("Sparkles", sparkles).At(Anchor.Bottom, 0, 110).Sized(0, 120),
             LetterTemplates.TileBounds(),
             tiles,
-            Picture("examButton", 460).With(new HitArea(), new ExamButton()).Hidden().As(out var examButton),
+            Picture("examButton", 460).With(new HitArea(), new ExamButton().As(out var examButton)).Hidden(),
             InfoPanel().As(out var info),
             ExamScreen.Exam().Hidden().As(out var exam));
 
@@ -76,17 +77,18 @@ static class PlayScreen
         return new SceneObject("Page", camera, new MyPopupOpener { popupTemplate = LevelDialog.Build }, new MyPage
         {
             viewSound = Sound("view"),
-            wcPlayer = picture.Add(new WordCardPlayer { dock = dock, applausesSound = Sound("applause"), ps = sparkles }),
+            wcPlayer = picture.Add(
+                new WordCardPlayer { dock = dock, applausesSound = Sound("applause"), ps = sparkles }),
             examPlayer = exam.Require<ExamCardPlayer>(),
             examButtonPlayer = canvas.Add(
-                new ExamButtonPlayer { dock = dock, examButton = examButton.Require<ExamButton>(), wordCardView = view }),
+                new ExamButtonPlayer { dock = dock, examButton = examButton, wordCardView = view }),
             betaVarsionInfoPlayer = canvas.Add(
                 new BetaVarsionInfoPlayer { dock = dock, betaInfoObj = info, wordCardView = view }),
         }).Containing(canvas);
     }
 
     static ParticleSystem FrostShine() =>
-        new(new ParticleOptions(Sprite("sparkle")) { Rate = 9, Seconds = (0.8f, 1.5f), Size = (24, 64), Spin = (-50, 50) });
+        new(new(Sprite("sparkle")) { Rate = 9, Seconds = (0.8f, 1.5f), Size = (24, 64), Spin = (-50, 50) });
 
     static SceneObject InfoPanel() => new SceneObject("Info panel", new ScaleToFit()).Sized(900, 240).Hidden()
         .Containing(Plate(Snow.Faded(0.94f), 40), LocalizedLabel("BETA_INFO", Body, 820, 200));

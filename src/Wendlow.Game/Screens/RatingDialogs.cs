@@ -8,21 +8,21 @@ namespace Wendlow.Game.Screens;
 /// <summary>The question after a good exam, and the two dialogs that its answers lead to.</summary>
 public static class RatingDialogs
 {
-    /// <summary>Stands in the scene, low enough to leave the stars in view.</summary>
+    /// <summary>Stands in the scene, low enough to leave the stars and the rabbit's face in view.</summary>
     public static SceneObject LikeQuestion()
     {
         var question = Dialog(
-            "LikeQuestion", 820, 430,
-            LocalizedLabel("LIKE_QUESTION", Heading with { Size = 48 }, 660, 76).At(0, 105),
-            Answer("dislike", "LIKE_NO", Dislike).At(-160, -35),
-            Answer("like", "LIKE_YES", Rate).At(160, -35),
+            "LikeQuestion", 1040, 250,
+            LocalizedLabel("LIKE_QUESTION", Heading with { Size = 48 }, 480, 140).At(-240, -25),
+            Answer("dislike", "LIKE_NO", Dislike).At(130, 12),
+            Answer("like", "LIKE_YES", Rate).At(330, 12),
             CloseButton());
-        return question.At(0, -200).With(new DoYouLikeQuestion());
+        return question.At(0, -335).With(new DoYouLikeQuestion());
 
         static SceneObject Answer(string sprite, string token, Func<SceneObject> leadsTo)
         {
             var opener = new MyPopupOpener { popupTemplate = leadsTo };
-            return CaptionedButton(sprite, token, 170, () =>
+            return CaptionedButton(sprite, token, 116, () =>
             {
                 opener.Owner.GetInParents<MyPopup>()!.Close();
                 opener.OpenPopup();

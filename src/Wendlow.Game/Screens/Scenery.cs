@@ -15,10 +15,11 @@ static class Scenery
     /// <summary>The side of the square that a button in a corner of the window takes up.</summary>
     public const float CornerSide = 128;
 
-    /// <summary>These come first in every scene: the version history has to wake before anything asks for a text.</summary>
+    /// <summary>First in every scene, since the version history has to wake before anything asks for a text.</summary>
     public static IEnumerable<SceneObject> Basics(string screenName, bool neverSleep = true)
     {
-        yield return new SceneObject("App", new AppVersionHistory(), new DaysFromInstall(), new UnsavedProgressNotice());
+        yield return new SceneObject(
+            "App", new AppVersionHistory(), new DaysFromInstall(), new UnsavedProgressNotice());
 
         // The start values share the starter's object, which is kept: leaving the menu early does not lose them.
         yield return new SceneObject(
@@ -28,7 +29,8 @@ static class Scenery
             new SetUIMultitouch(),
             new SetUIDragThreshold(),
             new SetDisplaySleepTimeout { NeverSleep = neverSleep });
-        yield return new SceneObject("Screen", new ScreenResolutionChangeAlert(), new AMLogScreen { screenName = screenName });
+        yield return new SceneObject(
+            "Screen", new ScreenResolutionChangeAlert(), new AMLogScreen { screenName = screenName });
         yield return new SceneObject("Main Camera", new Camera { ClearColor = Sky, Depth = -2 }, new AudioListener())
             .Tagged(Camera.MainTag);
     }
@@ -36,8 +38,11 @@ static class Scenery
     public static SceneObject MainCanvas(params Component[] components) =>
         new SceneObject("Canvas", new Canvas()).With(components).Tagged("Main Canvas");
 
-    public static SceneObject Backdrop() =>
-        new("Landscape", new RawImage(Landscape) { RaycastTarget = true }, new MyAspectRatioFitter(), new ExamBackgroundLoader());
+    public static SceneObject Backdrop() => new(
+        "Landscape",
+        new RawImage(Landscape) { RaycastTarget = true },
+        new MyAspectRatioFitter(),
+        new ExamBackgroundLoader());
 
     /// <summary>The way back to the menu, by touch or by the back key.</summary>
     public static SceneObject HomeButton()
@@ -53,5 +58,11 @@ static class Scenery
         "Picture",
         new RawImage { RaycastTarget = true },
         new MyAspectRatioFitter(),
-        new WordCardView { shader = Frost, defaultTexture = Landscape, defaultTextureAspectRatio = 1.6f, shineParticles = shine });
+        new WordCardView
+        {
+            shader = Frost,
+            defaultTexture = Landscape,
+            defaultTextureAspectRatio = 1.6f,
+            shineParticles = shine,
+        });
 }

@@ -16,7 +16,8 @@ static class Widgets
 
     public static SceneObject Picture(string sprite, float side) => Picture(sprite, side, side);
 
-    public static SceneObject Plate(Color color, float radius) => new SceneObject("Plate", new Box(color, radius)).Stretched();
+    public static SceneObject Plate(Color color, float radius) =>
+        new SceneObject("Plate", new Box(color, radius)).Stretched();
 
     public static SceneObject Rule(float width) => new SceneObject("Rule", new Box(DeepIce, 2)).Sized(width, 4);
 
@@ -24,15 +25,17 @@ static class Widgets
         new SceneObject("Label", new Label(style, text) { Color = color ?? Ink }).Stretched();
 
     /// <summary>Named after its token.</summary>
-    public static SceneObject LocalizedLabel(string token, TextStyle style, float width, float height, Color? color = null) =>
+    public static SceneObject LocalizedLabel(
+        string token, TextStyle style, float width, float height, Color? color = null) =>
         new SceneObject(token, new Label(style) { Color = color ?? Ink }, new LocalizeText()).Sized(width, height);
 
     /// <summary>Makes anything a button that sinks in and clicks when it is touched.</summary>
     public static SceneObject Pressable(this SceneObject node, Action clicked) =>
         node.With(new HitArea(), new Button(clicked) { PressSound = Sound("click") });
 
+    /// <summary>It keeps drags to itself, so that a small finger that slips a little still gets its click.</summary>
     public static SceneObject PictureButton(string sprite, float side, Action clicked) =>
-        Picture(sprite, side).Pressable(clicked);
+        Picture(sprite, side).Pressable(clicked).With(new BlockDragEvents());
 
     /// <summary>A picture button with a word under it for the parent.</summary>
     public static SceneObject CaptionedButton(string sprite, string token, float side, Action clicked) =>
@@ -60,14 +63,15 @@ static class Widgets
                     Plate(DeepSky, 60).Stretched(-12).At(0, -10),
                     Plate(Sky, 60).Stretched(-12),
                     Plate(Ice, 50),
-                    new SceneObject("SnowCap", new RawImage(Sprite("snowCap"))).At(Anchor.Top, 0, -10).Sized(width + 56, 120))
+                    new SceneObject("SnowCap", new RawImage(Sprite("snowCap")))
+                        .At(Anchor.Top, 0, -10).Sized(width + 56, 120))
                 .Containing(content));
 
-    /// <summary>The cross in a dialog's corner, which the back key also presses. By default it closes the dialog.</summary>
+    /// <summary>The cross in a dialog's corner, which the back key also presses. By default it just closes.</summary>
     public static SceneObject CloseButton(Action? close = null)
     {
         var button = Picture("close", 110).At(Anchor.TopRight, -16, -16);
-        return button.Pressable(Close).With(new BackKeyEvent { backKeyEvent = Close });
+        return button.Pressable(Close).With(new BlockDragEvents(), new BackKeyEvent { backKeyEvent = Close });
 
         void Close()
         {

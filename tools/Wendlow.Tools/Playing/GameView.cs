@@ -20,7 +20,8 @@ public static class GameView
     public static MyPopup? Popup => Scene.FindAll<MyPopup>().LastOrDefault();
 
     /// <summary>The loose tiles, from the bottom of the pile up.</summary>
-    public static List<DragLetterHandler> Tiles => [.. Scene.FindAll<DragLetterHandler>().Where(tile => tile.IsRunning)];
+    public static List<DragLetterHandler> Tiles =>
+        [.. Scene.FindAll<DragLetterHandler>().Where(tile => tile.IsRunning)];
     public static DockLetter[] Slots => (Exam?.dock ?? Page?.wcPlayer.dock)?.dockLetters ?? [];
     public static ExamCardView RightCard => Exam!.examViewList.First(ShowsAskedWord);
     public static List<ExamCardView> WrongCards => Exam!.examViewList.FindAll(card => !ShowsAskedWord(card));
@@ -29,7 +30,8 @@ public static class GameView
 
     /// <summary>The topmost active object of that name.</summary>
     public static SceneObject Named(string name) =>
-        Scene.Objects().LastOrDefault(o => o.Name == name) ?? throw new StuckException($"There is no '{name}' on screen.");
+        Scene.Objects().LastOrDefault(o => o.Name == name)
+        ?? throw new StuckException($"There is no '{name}' on screen.");
 
     /// <summary>Whether a touch on the middle of an object would land on it.</summary>
     public static bool CanTouch(SceneObject target)
