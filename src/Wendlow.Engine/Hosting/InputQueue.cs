@@ -7,6 +7,7 @@ public sealed class InputQueue
     public const int Mouse = -1;
 
     readonly Queue<Action<PointerDispatcher>> events = [];
+    readonly HashSet<Key> pressedAgain = [];
 
     internal HashSet<Key> KeysGoneDown { get; } = [];
     internal HashSet<Key> KeysHeld { get; } = [];
@@ -24,7 +25,9 @@ public sealed class InputQueue
 
     public void KeyDown(Key key) => events.Enqueue(_ =>
     {
-        KeysGoneDown.Add(key);
+        // A frame can tell of one press only, so the second of a quick double press is kept for the next.
+        if (!KeysGoneDown.Add(key))
+            pressedAgain.Add(key);
         KeysHeld.Add(key);
     });
 
@@ -42,6 +45,8 @@ public sealed class InputQueue
     internal void Deliver(PointerDispatcher pointers)
     {
         KeysGoneDown.Clear();
+        KeysGoneDown.UnionWith(pressedAgain);
+        pressedAgain.Clear();
         TypedText = "";
         while (events.TryDequeue(out var next))
             next(pointers);

@@ -46,7 +46,7 @@ public sealed class BackKeyTests
     {
         using var game = TestGame.InMenu();
         Escape(game);
-        Assert.Equal("Press Esc again to quit", Toast.Current);
+        Assert.Equal("Press Esc twice to quit", Toast.Current);
 
         game.User.Press(Key.Escape);
         game.Wait(0.3f);
@@ -54,6 +54,18 @@ public sealed class BackKeyTests
         game.User.Press(Key.Escape);
         Assert.True(game.Host.Run.QuitRequested);
         Assert.Contains("Application.Quit", game.Reported("Screen"));
+    }
+
+    [Fact]
+    public void A_double_press_within_one_frame_quits_too()
+    {
+        using var game = TestGame.InMenu();
+
+        game.Host.Run.Input.KeyDown(Key.Escape);
+        game.User.Press(Key.Escape);
+        game.User.WaitFrames(1);
+
+        Assert.True(game.Host.Run.QuitRequested);
     }
 
     [Fact]
