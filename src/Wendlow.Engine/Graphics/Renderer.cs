@@ -51,7 +51,13 @@ public sealed class Renderer : IDisposable
         HasPaintedTexture = false;
     }
 
-    public void Dispose() => view?.Release();
+    public void Dispose() => ReleaseView();
+
+    internal void ReleaseView()
+    {
+        view?.Release();
+        view = null;
+    }
 
     /// <summary>Has a texture made ready in a frame to come, to spare the frame that first shows it.</summary>
     internal void DrawSoon(RenderTexture texture)

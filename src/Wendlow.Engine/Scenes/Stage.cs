@@ -28,6 +28,7 @@ sealed class Stage(IReadOnlyList<SceneDefinition> scenes)
         pendingScene = null;
         DestroyRoots(root => !root.IsKept);
         EngineRun.Current.Resources.BeginScene();
+        EngineRun.Current.Renderer.ReleaseView();
         Input.DragThreshold = PointerDispatcher.UsualDragThresholdPixels;
         Screen.MayRest = false;
         Index = index;

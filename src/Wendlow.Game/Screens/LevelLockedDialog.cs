@@ -9,7 +9,7 @@ static class LevelLockedDialog
 {
     public static SceneObject Build() => Dialog(
         "LevelLocked", 900, 640,
-        Picture("shine", 480).At(-230, 50).With(new Animator(Motions.Turn(seconds: 24))),
+        MainScreen.Shine(480).At(-230, 50),
         MainScreen.LevelCard("level0", NextAnimal()).At(-230, 50),
         Picture("hand", 140).At(-110, -70).With(new Animator(Motions.Breathe(seconds: 0.9f, depth: 0.08f))),
         Picture("arrow", 120).At(20, 50),

@@ -32,8 +32,8 @@ static class MainScreen
         yield return MainCanvas().Containing(
             Backdrop(),
             Snowfall(),
-            Title(),
             Levels(),
+            Title(),
             MenuToys.Cat().At(Anchor.BottomLeft, 130, 112),
             MenuToys.SnowyBush().At(new Vector2(0.62f, 0), 0, 84),
             MenuToys.SnowyBush().At(new Vector2(0.9f, 0), 0, 100),
@@ -60,6 +60,8 @@ static class MainScreen
         var opener = new MyPopupOpener { popupTemplate = dialog };
         return PictureButton(sprite, 80, opener.OpenPopup).With(opener);
     }
+
+    public static SceneObject Shine(float side) => Picture("shine", side).With(new Animator(Motions.Turn(seconds: 24)));
 
     static SceneObject Snowfall() => new SceneObject("Snowfall", new ParticleSystem(new(Sprite("snowflake"))
     {
@@ -99,18 +101,24 @@ static class MainScreen
     /// <summary>Room for a page of levels with an arrow on either side.</summary>
     static SceneObject Board(string name) => new SceneObject(name, new ScaleToFit()).At(0, 28).Sized(1570, 650);
 
-    static SceneObject LevelPage(int page) => new SceneObject($"Page {page}")
-        .Spanning(new Vector2(page, 0), new Vector2(page + 1, 1))
-        .Containing(Board("Grid")
-            .With(new GridLayout { Columns = 4, CellSize = new(280, 315), Spacing = new(15, 14) })
-            .With(new AdjustGridByAspect())
-            .Containing(Enumerable.Range(page * LevelsPerPage, LevelsPerPage).Select(LevelButton)));
+    /// <summary>The shines have a grid of their own, so that none falls over a neighbour's card.</summary>
+    static SceneObject LevelPage(int page)
+    {
+        int first = page * LevelsPerPage;
+        SceneObject[] shines = [.. Enumerable.Range(0, LevelsPerPage).Select(_ => Shine(560).Hidden())];
+        return new SceneObject($"Page {page}").Spanning(new Vector2(page, 0), new Vector2(page + 1, 1)).Containing(
+            Grid("Shines", shines.Select(shine => new SceneObject("Cell").Containing(shine))),
+            Grid("Cards", shines.Select((shine, index) => LevelButton(first + index, shine))));
+    }
 
-    static SceneObject LevelButton(int level)
+    static SceneObject Grid(string name, IEnumerable<SceneObject> cells) => Board(name)
+        .With(new GridLayout { Columns = 4, CellSize = new(280, 315), Spacing = new(15, 14) }, new AdjustGridByAspect())
+        .Containing(cells);
+
+    static SceneObject LevelButton(int level, SceneObject shine)
     {
         var load = new LoadLevel { popupLevelLocked = LevelLockedDialog.Build };
         return new SceneObject($"Level {level}").Containing(
-                Picture("shine", 560).With(new Animator(Motions.Turn(seconds: 24))).Hidden().As(out var shine),
                 Group(
                         "Button",
                         LevelCard("level0").As(out var card),
