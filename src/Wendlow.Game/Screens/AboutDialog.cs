@@ -1,6 +1,5 @@
 using Wendlow.Game.App;
 using Wendlow.Game.Common;
-using Wendlow.Game.Developer;
 using Wendlow.Game.Services;
 using static Wendlow.Game.App.AppInfo.ID;
 using static Wendlow.Game.Screens.Theme;
