@@ -22,8 +22,8 @@ public sealed class Toast : Component
         {
             var toast = showing.Value = new Toast();
             var note = new SceneObject("Note", new Box(new Color(0.08f, 0.16f, 0.27f, 0.92f), 44), new ScaleToFit())
-                .At(Anchor.Bottom, 0, 90).Sized(900, 88)
-                .Containing(new SceneObject("Text", toast.label).Stretched().Sized(-60, -8));
+                .At(Anchor.Bottom, 0, 90).Sized(1040, 88)
+                .Containing(new SceneObject("Text", toast.label).Stretched().Sized(-60, -32));
             Scene.Keep(new SceneObject("Toast", new Canvas { SortOrder = int.MaxValue }, toast.group, toast))
                 .Adopt(note);
         }
