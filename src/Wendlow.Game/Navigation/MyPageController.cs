@@ -135,10 +135,14 @@ public sealed partial class MyPageController : Component
         isMoving = true;
         int sign = forward ? 1 : -1;
 
-        // A turn that was under way is finished first, and the move goes on only if that page may be left.
+        // A turn that was under way first settles on the page the child sees most of, and the move goes on from
+        // there without a jump: so one tap never moves more than one page on from that page.
+        float start = 0;
         if (transCon.isWorking)
         {
-            Settle(sign);
+            int seen = transCon.NearestSide;
+            start = transCon.progress - seen;
+            Settle(seen);
             if (IsPageLocked || !(forward ? cards.IsNextEnabled() : cards.IsPrevEnabled()))
             {
                 EndMotion();
@@ -146,23 +150,23 @@ public sealed partial class MyPageController : Component
             }
         }
 
-        StartTransition();
-        for (float t = 0; t < duration && Math.Abs(currentScrollPos) < MoveEndProgress;)
+        StartTransition(start);
+        while (sign * currentScrollPos < MoveEndProgress)
         {
-            t += Time.Delta;
-            transCon.progress = currentScrollPos = sign * Math.Min(t / duration, 1);
+            currentScrollPos = sign * Math.Min(sign * currentScrollPos + Time.Delta / duration, 1);
+            transCon.progress = currentScrollPos;
             yield return Wait.Frame;
         }
         Settle(sign);
         EndMotion();
     }
 
-    void StartTransition()
+    void StartTransition(float progress = 0)
     {
-        currentScrollPos = 0;
+        currentScrollPos = progress;
         (transCon.cameraPrev, transCon.cameraCurrent, transCon.cameraNext) =
             (PrevPage.camera, CurrentPage!.camera, NextPage.camera);
-        transCon.StartTransition(0);
+        transCon.StartTransition(progress);
     }
 
     /// <summary>Stops the transition on the previous page (-1), the current one (0) or the next (1).</summary>

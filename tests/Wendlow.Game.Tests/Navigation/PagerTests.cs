@@ -98,17 +98,22 @@ public sealed class PagerTests : IDisposable
         AssertRestsOn(0);
     }
 
-    [Theory, InlineData(1, 1), InlineData(2, 2), InlineData(3, 2)]
-    public void An_arrow_that_cuts_into_a_turn_stops_at_the_first_unfinished_card_and_plays_it(int finished, int end)
+    [Theory]
+    [InlineData(0, 1, 0.03f, "Next page", 1)]
+    [InlineData(1, 3, 0.03f, "Next page", 2), InlineData(1, 3, -0.03f, "Next page", 2)]
+    [InlineData(2, 3, 0.03f, "Previous page", 1), InlineData(2, 3, -0.03f, "Previous page", 1)]
+    public void An_arrow_that_cuts_into_a_falling_back_turn_moves_one_page_on_from_the_page_in_view(
+        int card, int finished, float held, string arrow, int end)
     {
-        OpenAt(card: 0, finished);
-        Hold(0.03f);
+        OpenAt(card, finished);
+        Hold(held);
         game.User.Lift();
+        Assert.True(Turn.isWorking);
 
-        game.Tap("Next page");
+        game.Tap(arrow);
 
         AssertRestsOn(end);
-        Assert.Equal(end == finished ? 3 : 0, Tiles.Count);
+        Assert.Equal(end >= finished ? 3 : 0, Tiles.Count);
     }
 
     [Fact]
