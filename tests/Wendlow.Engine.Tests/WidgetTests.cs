@@ -64,6 +64,11 @@ public sealed class WidgetTests : EngineTest
         User.Tap(Scene.FindByName("Option 2")!);
         Assert.Equal((2, "Option 2", false), (dropdown.Value, dropdown.CaptionLabel!.Text, dropdown.IsOpen));
 
+        // Only a choice tells: a value set from code is shown and kept quiet.
+        dropdown.Value = 1;
+        Assert.Equal("Option 1", dropdown.CaptionLabel.Text);
+        dropdown.Value = 2;
+
         User.Tap(dropdown.Owner);
         User.Tap(Point(-400, 400));
         Assert.False(dropdown.IsOpen);

@@ -10,6 +10,7 @@ public sealed class Dropdown : Button
 
     SceneObject? blocker;
 
+    /// <summary>Raised by the user's choice of another option, never by a value set from code.</summary>
     public event Action<int>? ValueChanged;
 
     public List<DropdownOption> Options { get; } = [];
@@ -29,12 +30,8 @@ public sealed class Dropdown : Button
         get;
         set
         {
-            value = Math.Clamp(value, 0, Math.Max(0, Options.Count - 1));
-            if (value == field)
-                return;
-            field = value;
+            field = Math.Clamp(value, 0, Math.Max(0, Options.Count - 1));
             RefreshShownValue();
-            ValueChanged?.Invoke(value);
         }
     }
 
@@ -87,7 +84,10 @@ public sealed class Dropdown : Button
         item.Require<Button>().Clicked += () =>
         {
             Close();
+            if (index == Value)
+                return;
             Value = index;
+            ValueChanged?.Invoke(index);
         };
         return item;
     }

@@ -79,7 +79,6 @@ public sealed class LanguageDropdownHandler : Component
         else
             InitLanguages_Learning();
 
-        // Only now, so that showing the present language does not set it again.
         dropdown.ValueChanged += _ => OnDropdownValueChanged();
     }
 

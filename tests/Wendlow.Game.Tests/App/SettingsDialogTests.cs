@@ -96,8 +96,10 @@ public sealed class SettingsDialogTests : IDisposable
         Assert.Equal("Русский", game.TextOf(LearningLanguage));
 
         Pick(MenuLanguage, "Українська");
+        int changes = 0;
+        Localization.OnLanguageChanged += () => changes++;
         Pick(MenuLanguage, "English");
-        Assert.Equal((LangCode.UK, "Українська"), (MyLang.UI_Language, game.TextOf(MenuLanguage)));
+        Assert.Equal((LangCode.UK, "Українська", 0), (MyLang.UI_Language, game.TextOf(MenuLanguage), changes));
         game.AnswerGate(pass: true);
         Assert.Contains(".Wendlow&", Assert.Single(game.Host.OpenedLinks));
     }
