@@ -10,7 +10,8 @@ public static class Scene
 
     /// <summary>The loaded scene's place in the app's list; -1 before the first frame.</summary>
     public static int Index => Stage.Index;
-    public static float SecondsSinceLoad => Time.Game - Stage.LoadedAt;
+    /// <summary>Real time, which a slow frame does not shorten.</summary>
+    public static double SecondsSinceLoad => EngineRun.Current.Host.RealTime - Stage.LoadedAt;
 
     /// <summary>Replaces the scene at the start of the next frame.</summary>
     public static void Load(int index) => Stage.Load(index);

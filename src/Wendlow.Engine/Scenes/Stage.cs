@@ -13,7 +13,8 @@ sealed class Stage(IReadOnlyList<SceneDefinition> scenes)
     public List<Canvas> Canvases { get; } = [];
     public List<Camera> Cameras { get; } = [];
     public int Index { get; private set; } = -1;
-    public float LoadedAt { get; private set; }
+    /// <summary>In real seconds since start-up.</summary>
+    public double LoadedAt { get; private set; }
 
     public int IndexOf(string name) => scenes.Select(scene => scene.Name).ToList().IndexOf(name);
 
@@ -32,7 +33,7 @@ sealed class Stage(IReadOnlyList<SceneDefinition> scenes)
         Input.DragThreshold = PointerDispatcher.UsualDragThresholdPixels;
         Screen.MayRest = false;
         Index = index;
-        LoadedAt = Time.Game;
+        LoadedAt = EngineRun.Current.Host.RealTime;
         Log.Guard(() =>
         {
             foreach (var root in scenes[index].Build())

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Wendlow.Game.Content;
 using Wendlow.Game.Exam;
 using Wendlow.Game.Navigation;
@@ -32,6 +33,20 @@ public sealed class ExamCardPlayerTests : IDisposable
         Assert.Contains($"\"Level-0\": {kept}", game.SavedPrefs());
         Assert.Single(game.Logged(LogType.Info), line =>
             line.StartsWith($"AM.LogEvent: cat:ExamFinished name:Level:0 param:Stars:{stars} val:{stars} subVal:"));
+    }
+
+    [Fact]
+    public void The_exam_reports_its_length_in_real_time_however_slow_its_frames()
+    {
+        double begun = game.Host.RealTime;
+        for (int stall = 0; stall < 5; stall++)
+            game.Host.Step(1);
+        game.Player.TakeExam();
+
+        string report = Assert.Single(game.Logged(LogType.Info), line => line.Contains("cat:ExamFinished"));
+        double seconds = double.Parse(report[(report.IndexOf("subVal:") + 7)..], CultureInfo.InvariantCulture) / 1000;
+        double sinceBegun = game.Host.RealTime - begun;
+        Assert.InRange(seconds, sinceBegun, sinceBegun + 3);
     }
 
     [Fact]
