@@ -69,6 +69,9 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     public DeviceInfo Device { get; }
     public float Dpi => window.Dpi;
 
+    /// <summary>How many frames have been drawn and put on screen.</summary>
+    public long FramesPresented { get; private set; }
+
     public bool NeverSleep
     {
         get => !SDL_ScreenSaverEnabled();
@@ -176,6 +179,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     void Draw()
     {
         window.Screen.Show(Run.Renderer.Draw);
+        FramesPresented++;
         if (Time.Frame == 1)
             Log.Info(FirstFrameMessage);
     }
