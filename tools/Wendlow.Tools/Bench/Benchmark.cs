@@ -11,9 +11,20 @@ static class Benchmark
     {
         var idle = ProcessBench.Measure(Environment.GetEnvironmentVariable("WENDLOW_PROGRAM")
             ?? throw new ArgumentException("WENDLOW_PROGRAM has to name the published game."));
-        using var data = new TemporaryFolder();
-        var play = PlayBench.Measure(new DesktopOptions { DataFolder = data.Path, VerticalSync = false }, levels);
-        Console.WriteLine(new JsonObject { ["cores"] = Environment.ProcessorCount, ["idle"] = idle, ["play"] = play });
+        JsonObject play, rest;
+        using (var data = new TemporaryFolder())
+            play = PlayBench.Measure(new DesktopOptions { DataFolder = data.Path, VerticalSync = false }, levels);
+
+        // A new install of its own, for the welcome, with the display's sync on: a rest is measured as the game runs.
+        using (var data = new TemporaryFolder())
+            rest = RestBench.Measure(new DesktopOptions { DataFolder = data.Path });
+        Console.WriteLine(new JsonObject
+        {
+            ["cores"] = Environment.ProcessorCount,
+            ["idle"] = idle,
+            ["play"] = play,
+            ["rest"] = rest,
+        });
         return 0;
     }
 }
