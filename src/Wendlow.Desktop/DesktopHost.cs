@@ -12,7 +12,12 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     public const string FirstFrameMessage = "The first frame is on screen.";
 
     const string IconPath = "Sprites/icon";
-    const float RestingFrameRate = 30, RestAfterSeconds = 2;
+
+    /// <summary>
+    /// A window that has not changed for a while, but for decoration left to itself, runs this few frames, which
+    /// draw nothing, and an event wakes it at once. The frames keep time and timers going, and see to decoration.
+    /// </summary>
+    const float StillFramesPerSecond = 20, StillAfterSeconds = 1;
 
     static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
@@ -24,8 +29,11 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     readonly InputTranslator input;
     readonly PosixSignalRegistration[] signals;
     Task<SKImage?>? pendingIcon;
-    double lastEventTime;
     bool closed;
+
+    /// <summary>Whether the window has lost what it showed, and must be shown it again.</summary>
+    bool showAgain;
+    double changedAt;
 
     /// <exception cref="StartUpException">Where there is no display, or no OpenGL.</exception>
     public DesktopHost(IReadOnlyList<SceneDefinition> scenes, DesktopOptions options)
@@ -72,6 +80,8 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     /// <summary>How many frames have been drawn and put on screen.</summary>
     public long FramesPresented { get; private set; }
 
+    bool IsStill => RealTime - changedAt > StillAfterSeconds;
+
     public bool NeverSleep
     {
         get => !SDL_ScreenSaverEnabled();
@@ -84,13 +94,13 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         set => _ = value ? SDL_ShowCursor() : SDL_HideCursor();
     }
 
-    bool IsResting => Screen.MayRest && RealTime - lastEventTime > RestAfterSeconds;
-
     /// <summary>
     /// Waits until a frame is due, which it never is while the window is minimised, and runs it. Returns how long
     /// the frame took without that wait, up to the picture being on screen.
     /// </summary>
-    public TimeSpan RunFrame() => RunFrame(pacer.WaitForFrame(IsResting ? RestingFrameRate : window.RefreshRate));
+    public TimeSpan RunFrame() => IsStill
+        ? RunFrame(pacer.WaitForFrame(StillFramesPerSecond, wakeOnEvent: true))
+        : RunFrame(pacer.WaitForFrame(window.RefreshRate));
 
     /// <summary>Runs a frame at once, as if so many seconds had passed.</summary>
     public TimeSpan RunFrame(float seconds)
@@ -146,8 +156,8 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     void Handle(in SDL_Event e)
     {
-        lastEventTime = RealTime;
         closed |= e.Type == SDL_EventType.SDL_EVENT_QUIT;
+        showAgain |= e.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED;
         input.Translate(e, window.Size);
     }
 
@@ -160,6 +170,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
             Handle(next);
         if (!closed)
             SetPaused(false);
+        showAgain = true;
         return !closed;
     }
 
@@ -178,9 +189,13 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     void Draw()
     {
-        window.Screen.Show(Run.Renderer.Draw);
-        FramesPresented++;
-        if (Time.Frame == 1)
+        bool again = showAgain;
+        showAgain = false;
+        if (!window.Screen.Show(Run.Renderer.Update, again))
+            return;
+        if (!(Ambient.IsLeftAlone && Ambient.HasStepped))
+            changedAt = RealTime;
+        if (++FramesPresented == 1)
             Log.Info(FirstFrameMessage);
     }
 

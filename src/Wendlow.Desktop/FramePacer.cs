@@ -13,15 +13,20 @@ sealed class FramePacer
     TimeSpan due;
     TimeSpan lastFrame;
 
-    /// <summary>Sleeps until the next frame is due, and returns the seconds since the one before.</summary>
-    public float WaitForFrame(float framesPerSecond)
+    /// <summary>
+    /// Sleeps until the next frame is due, or with <paramref name="wakeOnEvent"/> until an event comes if that is
+    /// sooner, and returns the seconds since the frame before.
+    /// </summary>
+    public unsafe float WaitForFrame(float framesPerSecond, bool wakeOnEvent = false)
     {
         clock.Start();
         var early = due - clock.Elapsed;
-        if (early > TimeSpan.Zero)
-            SDL_DelayNS((ulong)early.TotalNanoseconds);
-        else
+        if (early <= TimeSpan.Zero)
             due -= early;
+        else if (!wakeOnEvent)
+            SDL_DelayNS((ulong)early.TotalNanoseconds);
+        else if (SDL_WaitEventTimeout(null, (int)Math.Ceiling(early.TotalMilliseconds)))
+            due = clock.Elapsed;
         due += TimeSpan.FromSeconds(1 / (framesPerSecond * Haste));
 
         var before = lastFrame;

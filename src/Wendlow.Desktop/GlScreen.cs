@@ -18,6 +18,9 @@ sealed unsafe class GlScreen : IDisposable
     readonly SDL_GLContextState* context;
     SKSurface? surface;
 
+    KeptFrame? kept;
+    bool keptIsBlank;
+
     public GlScreen(SDL_Window* window, bool verticalSync)
     {
         this.window = window;
@@ -57,12 +60,40 @@ sealed unsafe class GlScreen : IDisposable
             return false;
         Size = new SKSizeI(width, height);
         surface?.Dispose();
+        kept?.Dispose();
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
         surface = SKSurface.Create(Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        kept = KeptFrame.Create(Gpu, Size, StencilBits);
+        keptIsBlank = true;
         return true;
     }
 
+    /// <summary>
+    /// Has <paramref name="update"/> bring the kept frame up to date, told whether it is blank, and puts the frame on
+    /// screen if that drew anything or if <paramref name="again"/> asks for it. Returns whether it did.
+    /// </summary>
+    public bool Show(Func<SKCanvas, bool, bool> update, bool again)
+    {
+        if (surface == null)
+            return false;
+
+        // Without pixels of its own, every frame is drawn whole.
+        if (kept?.Surface is not { } frame)
+        {
+            Show(canvas => update(canvas, true));
+            return true;
+        }
+        bool drew = update(frame.Canvas, keptIsBlank);
+        keptIsBlank &= !drew;
+        if (!drew && !again)
+            return false;
+        kept.CopyToWindow();
+        SDL_GL_SwapWindow(window);
+        return true;
+    }
+
+    /// <summary>Shows whatever <paramref name="draw"/> paints, straight on the window.</summary>
     public void Show(Action<SKCanvas> draw)
     {
         if (surface == null)
@@ -74,6 +105,7 @@ sealed unsafe class GlScreen : IDisposable
 
     public void Dispose()
     {
+        kept?.Dispose();
         surface?.Dispose();
 
         // What the garbage collector frees later must not call into a context that is gone.

@@ -19,6 +19,13 @@ public sealed class Material(Shader? shader)
 
     internal Material Copy() => new(shader) { floats = new(floats), textures = new(textures) };
 
+    /// <summary>The shader with its values and what its textures hold, comparable with another time's.</summary>
+    internal object Describe(Renderer renderer) => new Settings(
+        shader,
+        [.. floats.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => (pair.Key, pair.Value))],
+        [.. textures.OrderBy(pair => pair.Key, StringComparer.Ordinal)
+            .Select(pair => (pair.Key, pair.Value, pair.Value.Describe(renderer)))]);
+
     internal SKShader? Bind(Renderer renderer, Texture source, Vector2 size)
     {
         if (shader?.Effect is not { } effect)
@@ -51,5 +58,14 @@ public sealed class Material(Shader? shader)
         var bound = effect.ToShader(uniforms, children);
         inputs.ForEach(input => input.Dispose());
         return bound;
+    }
+
+    sealed record Settings(Shader? Shader, (string, float)[] Floats, (string, Texture, object?)[] Textures)
+    {
+        public bool Equals(Settings? other) =>
+            other != null && other.Shader == Shader && other.Floats.SequenceEqual(Floats)
+            && other.Textures.SequenceEqual(Textures);
+
+        public override int GetHashCode() => Floats.Length;
     }
 }

@@ -2,10 +2,16 @@ using SkiaSharp;
 
 namespace Wendlow.Engine.Graphics;
 
-/// <summary>Draws onto one target. Callers think with y up; the flip to the target's y down happens here.</summary>
-sealed class Painter(Renderer renderer, SKCanvas target, Vector2 size) : IDisposable
+/// <summary>
+/// Draws onto one target, or only writes down what it would draw. Callers think with y up; the flip to the target's
+/// y down happens here.
+/// </summary>
+sealed class Painter(Renderer renderer, SKCanvas target, Vector2 size, DrawList? record = null) : IDisposable
 {
     const float FaintestAlpha = 1 / 255f;
+
+    /// <summary>Smoothing and rounding reach this many pixels beyond a shape's edge.</summary>
+    const int BleedPixels = 2;
 
     /// <summary>Up to this many of an image's pixels across one of the target's, one reading will do.</summary>
     const float SmoothSpan = 2.2f;
@@ -16,7 +22,26 @@ sealed class Painter(Renderer renderer, SKCanvas target, Vector2 size) : IDispos
 
     readonly SKPaint paint = new();
 
-    public void Clear(Color color) => target.Clear(color.ToSkia());
+    /// <summary>Whether it only writes down what it would draw.</summary>
+    public bool IsRecording => record != null;
+
+    /// <summary>Writes down what <paramref name="draw"/> would paint on a target of this size.</summary>
+    public static DrawList Record(Renderer renderer, Vector2 size, Action<Painter> draw)
+    {
+        var list = new DrawList(size);
+        using var nowhere = new SKNoDrawCanvas((int)Math.Ceiling(size.X), (int)Math.Ceiling(size.Y));
+        using (var painter = new Painter(renderer, nowhere, size, list))
+            draw(painter);
+        return list;
+    }
+
+    public void Clear(Color color)
+    {
+        if (record != null)
+            Write(DrawKind.Clear, default, color, bounds: target.DeviceClipBounds);
+        else
+            target.Clear(color.ToSkia());
+    }
 
     public void DrawCanvas(Canvas canvas)
     {
@@ -29,6 +54,12 @@ sealed class Painter(Renderer renderer, SKCanvas target, Vector2 size) : IDispos
     /// <summary>Replaces everything on the target.</summary>
     public void Fill(Blit blit)
     {
+        if (record != null)
+        {
+            Write(DrawKind.Fill, default, Color.White, target.DeviceClipBounds,
+                source: blit.Material?.Describe(renderer), content: blit.Source.Describe(renderer));
+            return;
+        }
         using var shader = blit.Material?.Bind(renderer, blit.Source, size);
         var whole = SKRect.Create(size.X, size.Y);
         using var replace = new SKPaint { BlendMode = SKBlendMode.Src, Shader = shader };
@@ -43,6 +74,12 @@ sealed class Painter(Renderer renderer, SKCanvas target, Vector2 size) : IDispos
         // Asking first spares a picture that is off screen its decoding.
         if (target.QuickReject(Flipped(rect)))
             return;
+        if (record != null)
+        {
+            Write(DrawKind.Texture, rect, color, Bounds(Flipped(rect), 0),
+                source: texture, content: texture.Describe(renderer));
+            return;
+        }
         var image = texture.GetImage(renderer);
         using var tint = color with { A = 1 } == Color.White
             ? null
@@ -69,11 +106,25 @@ sealed class Painter(Renderer renderer, SKCanvas target, Vector2 size) : IDispos
         DrawTexture(texture, new Rect(new Vector2(-side / 2), new Vector2(side)), color);
     }
 
-    public void DrawBox(Rect rect, float radius, Color color, float borderWidth = 0) =>
-        target.DrawRoundRect(Flipped(rect), radius, radius, Prepare(color, antialias: radius > 0, borderWidth));
+    public void DrawBox(Rect rect, float radius, Color color, float borderWidth = 0)
+    {
+        if (record != null)
+            Write(DrawKind.Box, rect, color, Bounds(Flipped(rect), borderWidth / 2), radius, borderWidth);
+        else
+            target.DrawRoundRect(Flipped(rect), radius, radius, Prepare(color, antialias: radius > 0, borderWidth));
+    }
 
-    public void DrawText(SKTextBlob glyphs, Rect rect, Color color, float outlineWidth = 0) =>
-        target.DrawText(glyphs, rect.Min.X, -rect.Max.Y, Prepare(color, antialias: true, 2 * outlineWidth));
+    public void DrawText(SKTextBlob glyphs, Rect rect, Color color, float outlineWidth = 0)
+    {
+        if (record == null)
+        {
+            target.DrawText(glyphs, rect.Min.X, -rect.Max.Y, Prepare(color, antialias: true, 2 * outlineWidth));
+            return;
+        }
+        var inked = glyphs.Bounds;
+        inked.Offset(rect.Min.X, -rect.Max.Y);
+        Write(DrawKind.Text, rect, color, Bounds(inked, outlineWidth), outlineWidth, source: glyphs);
+    }
 
     public void Dispose() => paint.Dispose();
 
@@ -105,8 +156,13 @@ sealed class Painter(Renderer renderer, SKCanvas target, Vector2 size) : IDispos
             if (component is Graphic { IsRunning: true } graphic && graphic.Color.A * alpha >= FaintestAlpha)
                 graphic.Draw(this, rect, graphic.Color.Faded(alpha));
         }
-        if (node.Get<Mask>() != null)
+        bool clips = node.Get<Mask>() != null;
+        if (clips)
+        {
+            if (record != null)
+                Write(DrawKind.Clip, rect, Color.White, target.DeviceClipBounds);
             target.ClipRect(Flipped(rect));
+        }
 
         foreach (var child in node.Children)
         {
@@ -118,5 +174,23 @@ sealed class Painter(Renderer renderer, SKCanvas target, Vector2 size) : IDispos
             DrawTree(child, alpha);
             target.Restore();
         }
+        if (clips && record != null)
+            Write(DrawKind.EndClip, rect, Color.White, SKRectI.Empty);
     }
+
+    /// <summary>The target's pixels that a shape may touch, within the clip.</summary>
+    SKRectI Bounds(SKRect shape, float reach)
+    {
+        var onTarget = target.TotalMatrix.MapRect(shape);
+        float margin = reach * target.TotalMatrix.MapRadius(1) + BleedPixels;
+        onTarget.Inflate(margin, margin);
+        var pixels = SKRectI.Ceiling(onTarget);
+        pixels.Intersect(target.DeviceClipBounds);
+        return pixels;
+    }
+
+    void Write(
+        DrawKind kind, Rect rect, Color color, SKRectI bounds, float a = 0, float b = 0, object? source = null,
+        object? content = null) =>
+        record!.Add(new DrawCall(kind, target.TotalMatrix, rect, color, a, b, source, content, bounds));
 }

@@ -19,13 +19,17 @@ public sealed record ParticleOptions(Texture? Sprite)
     public float Gravity { get; init; }
 }
 
-/// <summary>Small pictures that appear somewhere in a shape, drift, and shrink away.</summary>
+/// <summary>
+/// Small pictures that appear somewhere in a shape, drift, and shrink away. A steady stream is decoration, and keeps
+/// the <see cref="Ambient"/> clock; a burst keeps game time.
+/// </summary>
 public sealed class ParticleSystem(ParticleOptions options) : Graphic
 {
     // Decoration has chance of its own, so that it never changes how a seeded game goes.
     readonly Random random = new(Time.Frame);
     readonly List<Particle> particles = [];
     float owed;
+    float updatedAt;
 
     /// <summary>The size of the area in which particles are born; without one, the object's rectangle.</summary>
     public Vector2? ShapeScale { get; set; }
@@ -42,17 +46,22 @@ public sealed class ParticleSystem(ParticleOptions options) : Graphic
     }
 
     /// <summary>A steady stream is under way from its first frame.</summary>
+    float Now => options.Rate > 0 ? Ambient.Time : Time.Game;
+
     protected internal override void OnStart()
     {
+        updatedAt = Now;
         for (float age = 0; options.Rate > 0 && age < options.Seconds.Min; age += 1 / options.Rate)
             Emit(age);
     }
 
     protected internal override void OnUpdate()
     {
-        particles.RemoveAll(particle => Time.Game - particle.Born >= particle.Seconds);
-        for (owed += options.Rate * Time.Delta; owed >= 1; owed--)
+        float now = Now;
+        particles.RemoveAll(particle => now - particle.Born >= particle.Seconds);
+        for (owed += options.Rate * (now - updatedAt); owed >= 1; owed--)
             Emit(age: 0);
+        updatedAt = now;
     }
 
     internal override void Draw(Painter painter, Rect rect, Color color)
@@ -61,7 +70,7 @@ public sealed class ParticleSystem(ParticleOptions options) : Graphic
             return;
         foreach (var particle in particles)
         {
-            float age = Time.Game - particle.Born;
+            float age = Now - particle.Born;
             var position = particle.Start + particle.Velocity * age - Vector2.UnitY * options.Gravity * age * age / 2;
             float size = particle.Size * Math.Min(1, 2 * Ease.Arch(age / particle.Seconds));
             painter.DrawTexture(options.Sprite, position, size, particle.Spin * age, color);
@@ -75,7 +84,7 @@ public sealed class ParticleSystem(ParticleOptions options) : Graphic
         var offset = new Vector2(Draw((-0.5f, 0.5f)), Draw((-0.5f, 0.5f))) * (ShapeScale ?? Transform.Size);
         var (sin, cos) = float.SinCosPi(Draw(options.Direction) / 180);
         particles.Add(new Particle(
-            Time.Game - age, Draw(options.Seconds), Transform.Rect.Center + offset,
+            Now - age, Draw(options.Seconds), Transform.Rect.Center + offset,
             new Vector2(cos, sin) * Draw(options.Speed), Draw(options.Size), Draw(options.Spin)));
     }
 

@@ -16,6 +16,9 @@ sealed class PictureTexture : Texture, IResource
     SKImage? image;
     SKImage? blurred;
 
+    /// <summary>How many times pixels have been taken from a decoding.</summary>
+    int taken;
+
     PictureTexture(PictureFile file) : base(file.Width, file.Height) => this.file = file;
 
     internal override bool HasMipmaps => !file.IsBackground;
@@ -39,13 +42,18 @@ sealed class PictureTexture : Texture, IResource
         FreePixels();
     }
 
+    /// <summary>The next drawing takes new pixels, if it will, before it shows any.</summary>
+    internal override object? Describe(Renderer renderer) => WillTakePixels ? taken + 1 : taken;
+
     internal override SKImage GetImage(Renderer renderer)
     {
         Prepare();
 
         // Only the first pixels are waited for; sharper ones take over when they are ready.
-        if (image == null || decoding is { IsCompleted: true })
+        if (image == null || WillTakePixels)
         {
+            taken++;
+            renderer.PixelsTaken++;
             var pixels = TakePixels();
             FreePixels();
             image = renderer.Upload(pixels.Image, HasMipmaps);
@@ -59,6 +67,8 @@ sealed class PictureTexture : Texture, IResource
         var sharp = GetImage(renderer);
         return blurred ?? sharp;
     }
+
+    bool WillTakePixels => image == null || decoding is { IsCompleted: true };
 
     void FreePixels()
     {

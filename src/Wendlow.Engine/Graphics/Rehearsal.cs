@@ -17,6 +17,8 @@ sealed class Rehearsal
     /// <summary>For a shader that will be a camera's effect.</summary>
     public void Add(Shader effect) => effects.Enqueue((effect, Time.Frame + EffectDelayFrames));
 
+    public bool IsDue => Time.Frame == BasicsFrame || effects.TryPeek(out var next) && next.Frame <= Time.Frame;
+
     /// <summary>Returns whether anything was drawn.</summary>
     public bool Perform(Renderer renderer, Painter painter)
     {

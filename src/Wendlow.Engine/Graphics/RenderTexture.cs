@@ -11,6 +11,9 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     SKSurface? surface;
     SKImage? snapshot;
 
+    /// <summary>What was painted into the snapshot.</summary>
+    DrawList? painted;
+
     /// <summary>False once released, and for a size that the device cannot draw into.</summary>
     public bool IsCreated { get; private set; } =
         Math.Min(width, height) > 0 && Math.Max(width, height) <= Device.Info.MaxTextureSize;
@@ -36,6 +39,16 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
     internal void Paint(Action<Painter> paint) => (pending, source, isPlainCopy) = (paint, null, false);
 
+    /// <summary>A painting still to come draws what the scene holds then, so it is written down anew each time.</summary>
+    internal override object? Describe(Renderer renderer)
+    {
+        if (!IsCreated)
+            return null;
+        if (isPlainCopy)
+            return (source, source!.Describe(renderer));
+        return pending == null ? painted : Painter.Record(renderer, Size, pending);
+    }
+
     internal override SKImage GetImage(Renderer renderer)
     {
         if (!IsCreated)
@@ -55,6 +68,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         snapshot?.Dispose();
         var paint = pending;
         (snapshot, pending) = (null, null);
+        painted = paint == null ? null : Painter.Record(renderer, Size, paint);
         using (var painter = new Painter(renderer, surface.Canvas, new Vector2(pixels.Width, pixels.Height)))
             paint?.Invoke(painter);
         renderer.HasPaintedTexture = true;

@@ -10,6 +10,12 @@ public sealed class Renderer : IDisposable
     readonly List<RenderTexture> undrawn = [];
     RenderTexture? view;
 
+    /// <summary>What is on the target that <see cref="Update"/> keeps.</summary>
+    DrawList? shown;
+
+    /// <summary>The camera whose view <see cref="View"/> holds, and the frame in which it was painted.</summary>
+    (Camera?, int) viewPainted;
+
     /// <summary>To be set before the first drawing.</summary>
     public GRContext? Gpu { get; set; }
 
@@ -19,6 +25,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Whether this frame has drawn into a texture, and so has no time for one ahead.</summary>
     internal bool HasPaintedTexture { get; set; }
     internal Rehearsal Rehearsal { get; } = new();
+
+    /// <summary>How often a texture has taken pixels that were decoded meanwhile.</summary>
+    internal int PixelsTaken { get; set; }
 
     /// <summary>Where a camera's view is put for its effect to read.</summary>
     internal RenderTexture View
@@ -32,23 +41,60 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    public void Draw(SKCanvas target)
+    /// <summary>
+    /// Draws the whole frame afresh, leaving alone what the target of <see cref="Update"/> holds. Returns false where
+    /// it cannot be compared with that: the frame has changed since, or decoded pixels came in while it drew.
+    /// </summary>
+    public bool Draw(SKCanvas target)
     {
-        foreach (var capture in Captures)
-            capture.GetImage(this);
-        Captures.Clear();
+        PaintCaptures();
+        int taken = PixelsTaken;
+        var frame = Painter.Record(this, Screen.Size, DrawFrame);
+        using (var painter = new Painter(this, target, Screen.Size))
+            DrawFrame(painter);
+        return frame.Equals(shown) && taken == PixelsTaken;
+    }
+
+    /// <summary>
+    /// Brings a target that holds the frame drawn last up to date, drawing only where the frame differs, and returns
+    /// whether it drew anything. <paramref name="whole"/> asks for all of it, for a target that has lost it.
+    /// </summary>
+    public bool Update(SKCanvas target, bool whole = false)
+    {
+        bool rehearses = Gpu != null && Rehearsal.IsDue;
+        var changed = TakeChanges(whole || rehearses);
+        if (changed.Count == 0)
+            return false;
 
         using var painter = new Painter(this, target, Screen.Size);
-        if (Gpu != null && Rehearsal.Perform(this, painter))
-            Gpu.Flush();
-        painter.Clear(Color.Black);
-        foreach (var camera in Camera.OnScreen())
-            Log.Guard(() => Draw(camera, painter));
-        foreach (var overlay in Canvas.DrawnBy(null))
-            Log.Guard(() => painter.DrawCanvas(overlay));
+        if (rehearses && Rehearsal.Perform(this, painter))
+            Gpu!.Flush();
+        foreach (var rect in changed)
+        {
+            target.Save();
+            target.ClipRect(rect);
+            DrawFrame(painter);
+            target.Restore();
+        }
         if (!HasPaintedTexture)
             DrawOneAhead();
         HasPaintedTexture = false;
+        return true;
+    }
+
+    /// <summary>
+    /// The screen's pixels in which this frame differs from the one last shown, which it then counts as shown; none
+    /// when there is nothing to draw.
+    /// </summary>
+    public List<SKRectI> TakeChanges(bool whole = false)
+    {
+        PaintCaptures();
+        var frame = Painter.Record(this, Screen.Size, DrawFrame);
+        var changed = whole ? [SKRectI.Create(Screen.Width, Screen.Height)] : frame.Difference(shown);
+        shown = frame;
+        if (changed.Count == 0)
+            DrawOneAhead();
+        return changed;
     }
 
     public void Dispose() => ReleaseView();
@@ -74,6 +120,23 @@ public sealed class Renderer : IDisposable
         return new Screenshot(bitmap);
     }
 
+    /// <summary>A camera's capture shows the scene of the frame in which it was asked for.</summary>
+    void PaintCaptures()
+    {
+        foreach (var capture in Captures)
+            capture.GetImage(this);
+        Captures.Clear();
+    }
+
+    void DrawFrame(Painter painter)
+    {
+        painter.Clear(Color.Black);
+        foreach (var camera in Camera.OnScreen())
+            Log.Guard(() => Draw(camera, painter));
+        foreach (var overlay in Canvas.DrawnBy(null))
+            Log.Guard(() => painter.DrawCanvas(overlay));
+    }
+
     /// <summary>Takes over the image, and returns the one to draw with.</summary>
     internal SKImage Upload(SKImage image, bool mipmaps)
     {
@@ -96,8 +159,17 @@ public sealed class Renderer : IDisposable
             camera.DrawView(painter);
             return;
         }
+
+        // A frame drawn in several parts paints the view once, for them all.
+        if (!painter.IsRecording && viewPainted == (camera, Time.Frame))
+        {
+            painter.Fill(effect.Apply(View));
+            return;
+        }
         View.Paint(camera.DrawView);
         painter.Fill(effect.Apply(View));
+        if (!painter.IsRecording)
+            viewPainted = (camera, Time.Frame);
     }
 
     void DrawOneAhead()

@@ -19,6 +19,12 @@ public abstract class Texture(int width, int height)
     /// <summary>It may have more or fewer pixels than the texture's size says.</summary>
     internal abstract SKImage GetImage(Renderer renderer);
 
+    /// <summary>
+    /// What its pixels will be at the next drawing, comparable with what they were: equal descriptions mean equal
+    /// pixels. None for pixels that never change.
+    /// </summary>
+    internal virtual object? Describe(Renderer renderer) => null;
+
     /// <summary>A small, soft copy for shaders that blur; where there is none, the image itself.</summary>
     internal virtual SKImage GetBlurredImage(Renderer renderer) => GetImage(renderer);
 

@@ -35,6 +35,7 @@ public sealed class EngineRun : IDisposable
     internal PreferenceStore Prefs { get; }
     internal ResourceStore Resources { get; }
     internal Clock Clock { get; } = new();
+    internal AmbientClock Ambient { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal PointerDispatcher Pointers { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
@@ -49,7 +50,8 @@ public sealed class EngineRun : IDisposable
         Clock.Advance(seconds);
         Stage.LoadPendingScene();
         Stage.StartNewComponents();
-        Input.Deliver(Pointers);
+        bool touched = Input.Deliver(Pointers);
+        Ambient.Advance(Clock.Game, Host.RealTime, touched || Pointers.IsAnyDown || Input.KeysHeld.Count > 0);
         Physics.Advance(Clock.Delta, beforeStep: () => Stage.Call(c => c.OnPhysicsStep()));
         Stage.Call(c => c.OnUpdate());
         Scheduler.Advance();

@@ -42,14 +42,17 @@ public sealed class InputQueue
         pointers.CancelAll();
     });
 
-    internal void Deliver(PointerDispatcher pointers)
+    /// <summary>Returns whether there was anything to deliver.</summary>
+    internal bool Deliver(PointerDispatcher pointers)
     {
         KeysGoneDown.Clear();
         KeysGoneDown.UnionWith(pressedAgain);
         pressedAgain.Clear();
         TypedText = "";
+        bool any = events.Count > 0;
         while (events.TryDequeue(out var next))
             next(pointers);
+        return any;
     }
 
     void AddPointerEvent(Vector2 position, Action<PointerDispatcher> deliver) => events.Enqueue(pointers =>

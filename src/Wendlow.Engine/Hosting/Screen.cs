@@ -3,20 +3,11 @@ namespace Wendlow.Engine.Hosting;
 /// <summary>The window's drawing area. Screen points are in pixels from its bottom left corner.</summary>
 public static class Screen
 {
-    static readonly PerRun<bool> mayRest = new();
-
     public static Vector2 Size => EngineRun.Current.ScreenSize;
     public static int Width => (int)Size.X;
     public static int Height => (int)Size.Y;
     public static float Aspect => Size.X / Size.Y;
     public static float Dpi => EngineRun.Current.Host.Dpi;
-
-    /// <summary>Lets the host draw fewer frames while nobody touches anything. Each scene starts without it.</summary>
-    public static bool MayRest
-    {
-        get => mayRest.Value;
-        set => mayRest.Value = value;
-    }
 
     /// <summary>Keeps the screen saver away.</summary>
     public static bool NeverSleep

@@ -31,7 +31,6 @@ sealed class Stage(IReadOnlyList<SceneDefinition> scenes)
         EngineRun.Current.Resources.BeginScene();
         EngineRun.Current.Renderer.ReleaseView();
         Input.DragThreshold = PointerDispatcher.UsualDragThresholdPixels;
-        Screen.MayRest = false;
         Index = index;
         LoadedAt = EngineRun.Current.Host.RealTime;
         Log.Guard(() =>

@@ -6,7 +6,10 @@ public interface IAnimatorMoveHandler
     void OnAnimatorMove();
 }
 
-/// <summary>Plays the states of a controller on its object. It starts over whenever it is enabled.</summary>
+/// <summary>
+/// Plays the states of a controller on its object. It starts over whenever it is enabled. A looping state is
+/// decoration, and poses at the <see cref="Ambient"/> clock's steps.
+/// </summary>
 public sealed class Animator(AnimatorController? controller = null) : Component
 {
     readonly HashSet<string> flags = [];
@@ -60,7 +63,7 @@ public sealed class Animator(AnimatorController? controller = null) : Component
         if (Controller == null)
             return;
         elapsed += Time.Delta;
-        if (!endRaised || Clip.Loops)
+        if (Clip.Loops ? Ambient.HasStepped : !endRaised)
             Pose();
         if (IsFinished && !endRaised)
         {

@@ -13,6 +13,8 @@ sealed class PointerDispatcher
     /// <summary>What the latest press landed on, which is what has the keyboard.</summary>
     public SceneObject? Focus { get; private set; }
 
+    public bool IsAnyDown => pointers.Values.Any(pointer => pointer.IsDown);
+
     public void Press(int id, Vector2 position, PointerButton button)
     {
         if (Track(id) is not { IsDown: false } pointer)

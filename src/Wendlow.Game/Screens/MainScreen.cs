@@ -28,7 +28,7 @@ static class MainScreen
         foreach (var root in Basics("MainMenu", neverSleep: false))
             yield return root;
         yield return new SceneObject("Quit", new QuitOnDoubleBackKey(), new NativeShowToast());
-        yield return new SceneObject("Thrift", new UnloadUnusedAssets(), new RestWhenLeftAlone());
+        yield return new SceneObject("Thrift", new UnloadUnusedAssets());
         yield return MainCanvas().Containing(
             Backdrop(),
             Snowfall(),
