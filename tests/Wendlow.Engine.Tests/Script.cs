@@ -14,19 +14,19 @@ public sealed class Script(Action<Script, string>? onStep = null) : Component
 
     protected override void OnEnable() => Tell("enable");
 
-    protected override void OnStart() => Tell("start");
+    protected internal override void OnStart() => Tell("start");
 
-    protected override void OnPhysicsStep() => Tell("physics");
+    protected internal override void OnPhysicsStep() => Tell("physics");
 
-    protected override void OnUpdate() => Tell("update");
+    protected internal override void OnUpdate() => Tell("update");
 
-    protected override void OnLateUpdate() => Tell("late");
+    protected internal override void OnLateUpdate() => Tell("late");
 
-    protected override void OnResized() => Tell("resized");
+    protected internal override void OnResized() => Tell("resized");
 
-    protected override void OnLayout() => Tell("layout");
+    protected internal override void OnLayout() => Tell("layout");
 
-    protected override void OnPause(bool paused) => Tell(paused ? "pause" : "resume");
+    protected internal override void OnPause(bool paused) => Tell(paused ? "pause" : "resume");
 
     protected override void OnDisable() => Tell("disable");
 

@@ -11,6 +11,7 @@ const string Usage = """
 
       play [--levels N] [--seed S] [--data-dir DIR]   a simulated player finishes the levels and their exams
       monkey [--runs N] [--minutes M] [--seed S]      plays like a wild child, and checks that nothing breaks
+                                                      (both in a small window, checking that no frame goes stale)
       shots DIR [--size WxH] [--lang CODE]            saves a PNG of every scene, dialog and page-turn effect
       bench [--levels N]                              measures speed and memory in a real window, as JSON
       sounds                                          makes the sound effects and the music anew
@@ -39,11 +40,11 @@ catch (ArgumentException mistake)
 
 int Play(Arguments options)
 {
-    var result = Playthrough.Run(options.Number("--levels", 16, max: 16), headless with
+    var result = Playthrough.Run(options.Number("--levels", 16, max: 16), Playthrough.Checking(headless with
     {
         Seed = options.Number("--seed", 1, min: 0),
         DataFolder = options.Text("--data-dir") ?? headless.DataFolder,
-    });
+    }));
     return Report(result.Errors, result.ToString());
 }
 
@@ -52,7 +53,8 @@ static int Monkey(Arguments options)
     var troop = Troop.Run(
         options.Number("--runs", 20, max: 100_000),
         options.Number("--minutes", 10, max: 120),
-        options.Number("--seed", 1, min: 0, max: 1_000_000_000));
+        options.Number("--seed", 1, min: 0, max: 1_000_000_000),
+        checksPicture: true);
     return Report(troop.Failures, string.Join('\n', [.. troop.Coverage, troop.ToString()]));
 }
 

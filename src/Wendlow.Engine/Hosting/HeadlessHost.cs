@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Wendlow.Engine.Hosting;
 
 /// <summary>How a <see cref="HeadlessHost"/> is set up.</summary>
@@ -13,6 +15,12 @@ public sealed record HeadlessOptions(string DataFolder, string ResourceFolder)
 
     /// <summary>Whether resources are decoded ahead on other threads, as they are for a window.</summary>
     public bool Presents { get; init; }
+
+    /// <summary>
+    /// Whether it draws every frame as a window does, only where the frame changed, and checks each frame that it
+    /// leaves undrawn: the picture kept must then be the one that drawing the frame afresh makes.
+    /// </summary>
+    public bool ChecksPicture { get; init; }
 }
 
 /// <summary>A sound that the headless host was asked to play.</summary>
@@ -32,7 +40,15 @@ public sealed class PlayedSound(AudioClip clip, float volume, bool loop, double 
 /// </summary>
 public sealed class HeadlessHost : IHost, ISoundOutput, IDisposable
 {
+    public const string StalePictureError = "The picture kept is not the frame, which changed without being drawn.";
+
+    /// <summary>The kept picture is small, so that checking costs little, yet large enough to show what moved.</summary>
+    const float CheckedHeight = 200;
+
+
     readonly HeadlessOptions options;
+    SKBitmap? kept, fresh;
+    Vector2 keptSize;
 
     public HeadlessHost(IReadOnlyList<SceneDefinition> scenes, HeadlessOptions options)
     {
@@ -63,10 +79,16 @@ public sealed class HeadlessHost : IHost, ISoundOutput, IDisposable
     public bool NeverSleep { get; set; }
     public bool PointerVisible { get; set; } = true;
 
+    /// <summary>Frames that changed the picture kept, with <see cref="HeadlessOptions.ChecksPicture"/>.</summary>
+    public int FramesPresented { get; private set; }
+
+    /// <summary>Frames that left it as it was, and were found to be right to.</summary>
+    public int FramesChecked { get; private set; }
+
     public void Step(float seconds)
     {
         RealTime += seconds;
-        Run.Frame(seconds);
+        Run.Frame(seconds, options.ChecksPicture ? PresentAndCheck : null);
     }
 
     /// <summary>Minimises the app for a while.</summary>
@@ -96,5 +118,70 @@ public sealed class HeadlessHost : IHost, ISoundOutput, IDisposable
         return Sounds[^1];
     }
 
-    public void Dispose() => Run.Dispose();
+    public void Dispose()
+    {
+        Run.Dispose();
+        kept?.Dispose();
+        fresh?.Dispose();
+    }
+
+    static float CheckedScale => Math.Min(1, CheckedHeight / Screen.Height);
+
+    static SKBitmap Bitmap() => new(
+        (int)Math.Ceiling(Screen.Width * CheckedScale), (int)Math.Ceiling(Screen.Height * CheckedScale),
+        SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    static SKCanvas Canvas(SKBitmap bitmap)
+    {
+        var canvas = new SKCanvas(bitmap);
+        canvas.Scale(CheckedScale);
+        return canvas;
+    }
+
+    /// <summary>Copies the pixels that a part of the screen covers, even in part, from the whole frame.</summary>
+    void CopyPart(SKRectI part)
+    {
+        var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(CheckedScale, CheckedScale).MapRect(part), outwards: true);
+        pixels.Intersect(SKRectI.Create(kept!.Width, kept.Height));
+        var from = fresh!.GetPixelSpan();
+        var to = kept.GetPixelSpan();
+        for (int y = pixels.Top; y < pixels.Bottom; y++)
+        {
+            int start = y * kept.RowBytes + pixels.Left * 4;
+            from.Slice(start, pixels.Width * 4).CopyTo(to[start..]);
+        }
+    }
+
+    /// <summary>
+    /// Keeps the picture that a window would show: the parts of each frame that the renderer says have changed are
+    /// copied in from the whole frame. Where it says nothing has, the two must be the same.
+    /// </summary>
+    void PresentAndCheck()
+    {
+        var size = Screen.Size;
+        bool isNew = size != keptSize;
+        if (isNew)
+        {
+            kept?.Dispose();
+            fresh?.Dispose();
+            (kept, fresh, keptSize) = (Bitmap(), Bitmap(), size);
+        }
+        var changed = Run.Renderer.TakeChanges(whole: isNew);
+        bool isComparable;
+        using (var canvas = Canvas(fresh!))
+            isComparable = Run.Renderer.Draw(canvas);
+
+        if (changed.Count > 0)
+        {
+            FramesPresented++;
+            foreach (var part in changed)
+                CopyPart(part);
+        }
+        else if (isComparable)
+        {
+            FramesChecked++;
+            if (!kept!.GetPixelSpan().SequenceEqual(fresh!.GetPixelSpan()))
+                Log.Error($"{StalePictureError} Frame {Time.Frame}, scene {Scene.Index}.");
+        }
+    }
 }

@@ -11,6 +11,10 @@ public class MonkeyTests
     public void A_wild_child_breaks_nothing(int seed) => Assert.Empty(MonkeyRun.Run(seed, minutes: 4).Findings);
 
     [Fact]
+    public void A_wild_child_never_sees_a_stale_picture() =>
+        Assert.Empty(MonkeyRun.Run(seed: 4, minutes: 1, checksPicture: true).Findings);
+
+    [Fact]
     public void A_seed_repeats_its_run_whatever_runs_beside_it()
     {
         var alone = MonkeyRun.Run(seed: 5, minutes: 1);

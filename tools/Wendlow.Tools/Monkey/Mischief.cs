@@ -7,7 +7,8 @@ using static Wendlow.Engine.Hosting.ScriptedUser;
 namespace Wendlow.Tools.Monkey;
 
 /// <summary>What a child does to a game besides playing it. Each deed takes one step a frame.</summary>
-sealed class Mischief(HeadlessHost host, Random random)
+/// <param name="windowScale">Of the window sizes it tries, which are those of common screens.</param>
+sealed class Mischief(HeadlessHost host, Random random, float windowScale)
 {
     static readonly (int Width, int Height)[] WindowSizes =
         [(1280, 800), (1280, 800), (1024, 768), (1920, 1080), (2520, 1080), (640, 480), (800, 800), (600, 900)];
@@ -152,6 +153,6 @@ sealed class Mischief(HeadlessHost host, Random random)
     void Resize()
     {
         var (width, height) = random.Pick(WindowSizes);
-        host.Run.Resize(width, height);
+        host.Run.Resize((int)(width * windowScale), (int)(height * windowScale));
     }
 }

@@ -26,8 +26,9 @@ public sealed class MonkeyRun
     ScriptedUser user = null!;
     Mischief mischief = null!;
     Mood mood;
+    float windowScale = 1;
 
-    MonkeyRun(int seed, string dataFolder)
+    MonkeyRun(int seed, string dataFolder, bool checksPicture)
     {
         random = new Random(seed);
         diary = new Diary(seed);
@@ -36,15 +37,18 @@ public sealed class MonkeyRun
         {
             Device = new DeviceInfo { Language = random.Pick(Enum.GetValues<SystemLanguage>()) },
         };
+        if (checksPicture)
+            (options, windowScale) = (Playthrough.Checking(options), Playthrough.CheckingScale);
     }
 
     static int UnlockedLevels =>
         Enumerable.Range(0, WordCardInfoList.Levels.Count).TakeWhile(l => !WordCardInfoList.IsListLocked(l)).Count();
 
-    public static Diary Run(int seed, int minutes)
+    /// <param name="checksPicture">Whether every frame is drawn in a small window, and checked not to be stale.</param>
+    public static Diary Run(int seed, int minutes, bool checksPicture = false)
     {
         using var data = new TemporaryFolder();
-        var run = new MonkeyRun(seed, data.Path);
+        var run = new MonkeyRun(seed, data.Path, checksPicture);
         run.Launch();
         try
         {
@@ -68,7 +72,7 @@ public sealed class MonkeyRun
     {
         host = new HeadlessHost(GameScenes.All, options = options with { Seed = random.Next() });
         user = new ScriptedUser(host.Run.Input, Frame);
-        mischief = new Mischief(host, random);
+        mischief = new Mischief(host, random, windowScale);
     }
 
     void Quit()

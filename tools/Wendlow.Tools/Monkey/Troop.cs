@@ -21,11 +21,11 @@ public sealed record Troop(IReadOnlyList<Diary> Diaries)
             .Select(counts => $"{counts.Key} {counts.Sum()}")));
 
     /// <summary>The seeds count up from the first. Each repeats its run when it is given alone.</summary>
-    public static Troop Run(int runs, int minutes, int firstSeed) => new(
+    public static Troop Run(int runs, int minutes, int firstSeed, bool checksPicture = false) => new(
     [
         .. Partitioner.Create(Enumerable.Range(firstSeed, runs), EnumerablePartitionerOptions.NoBuffering)
             .AsParallel()
-            .Select(seed => MonkeyRun.Run(seed, minutes))
+            .Select(seed => MonkeyRun.Run(seed, minutes, checksPicture))
             .OrderBy(diary => diary.Seed),
     ]);
 

@@ -6,6 +6,17 @@ namespace Wendlow.Tools.Playing;
 /// <summary>What came of the simulated player going through the first levels of the game.</summary>
 public sealed record Playthrough(int Levels, int Words, int Stars, IReadOnlyList<string> Errors)
 {
+    /// <summary>Drawing in software is slow, so a window whose frames are checked is made this much smaller.</summary>
+    public const float CheckingScale = 0.25f;
+
+    /// <summary>Draws every frame, and checks that no frame left undrawn should have been drawn.</summary>
+    public static HeadlessOptions Checking(HeadlessOptions options) => options with
+    {
+        ChecksPicture = true,
+        Width = (int)(options.Width * CheckingScale),
+        Height = (int)(options.Height * CheckingScale),
+    };
+
     public static Playthrough Run(int levels, HeadlessOptions options)
     {
         using var host = new HeadlessHost(GameScenes.All, options);

@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Wendlow.Engine.Tests;
+
+public sealed class RestTests : IDisposable
+{
+    readonly TestRun run = new(setUp: options => options with { Width = 1000, Height = 1000, ChecksPicture = true });
+
+    public void Dispose() => run.Dispose();
+
+    HeadlessHost Host => run.Host;
+
+    [Fact]
+    public void A_screen_on_which_nothing_moves_draws_no_frame_and_one_that_changes_is_drawn_at_once()
+    {
+        var square = run.Show(Square(Color.White));
+        run.User.WaitFrames(2);
+        int drawn = Host.FramesPresented;
+
+        run.User.WaitFrames(30);
+        Assert.Equal(drawn, Host.FramesPresented);
+        Assert.True(Host.FramesChecked >= 30);
+
+        square.Transform.Scale = new Vector2(1.5f);
+        run.User.WaitFrames(1);
+        square.Require<Box>().Color = Color.Black.Faded(0.5f);
+        run.User.WaitFrames(1);
+        square.Active = false;
+        run.User.WaitFrames(1);
+        Assert.Equal(drawn + 3, Host.FramesPresented);
+        Assert.Empty(run.Errors);
+    }
+
+    [Fact]
+    public void The_check_finds_a_picture_that_changed_without_the_frame_showing_it()
+    {
+        var liar = new LyingTexture();
+        run.Show(new SceneObject("Liar", new RawImage(liar)).Sized(200));
+        run.User.WaitFrames(2);
+
+        liar.Color = SKColors.Red;
+        run.User.WaitFrames(1);
+
+        Assert.Contains(run.Errors, error => error.StartsWith(HeadlessHost.StalePictureError));
+    }
+
+    [Theory]
+    [InlineData(0, false), InlineData(1, false), InlineData(2, true)]
+    public void A_change_is_drawn_again_only_where_it_lies(int change, bool isWhole)
+    {
+        var screen = new Vector2(1000);
+        var renderer = EngineRun.Current.Renderer;
+        var before = Painter.Record(renderer, screen, painter => Paint(painter, 0, sparks: 3, Color.Black));
+        var (x, sparks, clear) = change switch
+        {
+            0 => (200, 3, Color.Black),
+            1 => (0, 5, Color.Black),
+            _ => (0, 3, Color.White),
+        };
+        var after = Painter.Record(renderer, screen, painter => Paint(painter, x, sparks, clear));
+
+        var rects = after.Difference(before);
+
+        Assert.Empty(before.Difference(before));
+        Assert.Equal(isWhole, rects is [{ Width: 1000, Height: 1000 }]);
+        if (!isWhole)
+            Assert.All(rects, rect => Assert.True(rect.Width * rect.Height < 1000 * 1000 / 10, $"{rect}"));
+    }
+
+    [Fact]
+    public void Decoration_moves_in_a_few_steps_a_second_once_nobody_has_touched_the_app_for_a_while()
+    {
+        int poses = 0;
+        run.Show(new SceneObject("Spinner", new Animator(
+            AnimatorController.Looping(seconds: 1, (spinner, t) => (spinner.Transform.Rotation, poses) = (t, poses + 1)))));
+
+        poses = 0;
+        run.Wait(1);
+        Assert.InRange(poses, 59, 61);
+
+        run.Wait(Ambient.LeftAloneSeconds);
+        poses = 0;
+        run.Wait(1);
+        Assert.InRange(poses, Ambient.StepsPerSecondAlone - 1, Ambient.StepsPerSecondAlone + 1);
+
+        run.User.Tap(Screen.Size / 2);
+        poses = 0;
+        run.Wait(1);
+        Assert.InRange(poses, 59, 61);
+    }
+
+    /// <summary>A background, a square that may move, and a few small sparks.</summary>
+    static void Paint(Painter painter, float x, int sparks, Color clear)
+    {
+        painter.Clear(clear);
+        painter.DrawBox(new Rect(new Vector2(0, -500), new Vector2(500, 1000)), radius: 0, Color.White);
+        painter.DrawBox(new Rect(new Vector2(100 + x, -100), new Vector2(100)), radius: 10, Color.Black);
+        for (int i = 0; i < sparks; i++)
+            painter.DrawBox(new Rect(new Vector2(-400 + 50 * i, 300), new Vector2(10)), radius: 5, Color.White);
+    }
+
+    static SceneObject Square(Color color) => new SceneObject("Square", new Box(color)).Sized(100);
+
+    /// <summary>Changes its pixels without saying so, as no texture may.</summary>
+    sealed class LyingTexture() : Texture(1, 1)
+    {
+        public SKColor Color { get; set; } = SKColors.Blue;
+
+        internal override SKImage GetImage(Renderer renderer) =>
+            SKImage.FromPixelCopy(new SKImageInfo(1, 1, SKColorType.Rgba8888), (byte[])[Color.Red, Color.Green, Color.Blue, 255]);
+    }
+}
