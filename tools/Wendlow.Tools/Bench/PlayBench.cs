@@ -16,6 +16,12 @@ sealed class PlayBench(DesktopHost host)
 {
     const float HurriedFrameSeconds = 0.1f;
 
+    /// <summary>
+    /// Sounds keep real time, so a hurried frame takes at least this long, as when every frame was drawn: without
+    /// it, frames that draw nothing would outrun every spoken word.
+    /// </summary>
+    static readonly TimeSpan ShortestHurriedFrame = TimeSpan.FromSeconds(1 / 60.0);
+
     /// <summary>A scene that is loaded without a fade has its first card or question on its second frame.</summary>
     const int SceneChangeFrames = 2;
 
@@ -41,7 +47,12 @@ sealed class PlayBench(DesktopHost host)
         player.TakeExam(mistakes: 2);
         player.ReachMenu();
 
-        var hurried = new SimulatedPlayer(new ScriptedUser(host.Run.Input, () => host.RunFrame(HurriedFrameSeconds)));
+        var hurried = new SimulatedPlayer(new ScriptedUser(host.Run.Input, () =>
+        {
+            var took = host.RunFrame(HurriedFrameSeconds);
+            if (took < ShortestHurriedFrame)
+                Thread.Sleep(ShortestHurriedFrame - took);
+        }));
         List<double> peaks = [PeakMegabytes()];
         for (int level = 1; level < levels; level++)
         {
