@@ -47,12 +47,7 @@ sealed class PlayBench(DesktopHost host)
         player.TakeExam(mistakes: 2);
         player.ReachMenu();
 
-        var hurried = new SimulatedPlayer(new ScriptedUser(host.Run.Input, () =>
-        {
-            var took = host.RunFrame(HurriedFrameSeconds);
-            if (took < ShortestHurriedFrame)
-                Thread.Sleep(ShortestHurriedFrame - took);
-        }));
+        var hurried = Hurried(host);
         List<double> peaks = [PeakMegabytes()];
         for (int level = 1; level < levels; level++)
         {
@@ -71,6 +66,14 @@ sealed class PlayBench(DesktopHost host)
             ["peakGrowthFromLevel2Percent"] = Math.Round(100 * (peaks[^1] / peaks[1] - 1), 1),
         };
     }
+
+    /// <summary>A player whose every frame counts as a tenth of a second.</summary>
+    public static SimulatedPlayer Hurried(DesktopHost host) => new(new ScriptedUser(host.Run.Input, () =>
+    {
+        var took = host.RunFrame(HurriedFrameSeconds);
+        if (took < ShortestHurriedFrame)
+            Thread.Sleep(ShortestHurriedFrame - took);
+    }));
 
     static int FramesFromPressToSound(ScriptedUser user, SimulatedPlayer player)
     {

@@ -15,8 +15,6 @@ namespace Wendlow.Tools.Bench;
 /// </summary>
 sealed class RestBench(DesktopHost host)
 {
-    const float HurriedFrameSeconds = 0.1f;
-
     static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(10), WatchingTime = TimeSpan.FromSeconds(10);
 
     /// <summary>On a new install, in the game's own frame loop.</summary>
@@ -35,7 +33,7 @@ sealed class RestBench(DesktopHost host)
         rest["menu"] = bench.LeaveAlone(() => HasSettledIn(AppScenes.Scene_Main) && Popup == null);
 
         // A level with a star asks what to do when it is opened again.
-        new SimulatedPlayer(new ScriptedUser(host.Run.Input, () => host.RunFrame(HurriedFrameSeconds))).PlayLevel(0);
+        PlayBench.Hurried(host).PlayLevel(0);
         player.OpenLevel(0);
         player.Await(() => Popup?.Owner.Name == "LevelDialog");
         var levelDialog = Popup!;
