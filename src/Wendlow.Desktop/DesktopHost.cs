@@ -191,7 +191,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     {
         bool again = showAgain;
         showAgain = false;
-        if (!window.Screen.Show(Run.Renderer.Update, again))
+        if (!window.Screen.Show(Run.Renderer, again))
             return;
         if (!(Ambient.IsLeftAlone && Ambient.HasStepped))
             changedAt = RealTime;

@@ -19,7 +19,9 @@ sealed unsafe class GlScreen : IDisposable
     SKSurface? surface;
 
     KeptFrame? kept;
-    bool keptIsBlank;
+
+    /// <summary>Whether the kept frame holds what the window shows.</summary>
+    bool isKept;
 
     public GlScreen(SDL_Window* window, bool verticalSync)
     {
@@ -65,30 +67,36 @@ sealed unsafe class GlScreen : IDisposable
         using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
         surface = SKSurface.Create(Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         kept = KeptFrame.Create(Gpu, Size, StencilBits);
-        keptIsBlank = true;
+        isKept = false;
         return true;
     }
 
     /// <summary>
-    /// Has <paramref name="update"/> bring the kept frame up to date, told whether it is blank, and puts the frame on
-    /// screen if that drew anything or if <paramref name="again"/> asks for it. Returns whether it did.
+    /// Shows what has changed, or the frame again if <paramref name="again"/> asks for it, and returns whether it
+    /// showed anything. A change of a part is drawn into the kept frame, which is then copied to the window; a change
+    /// of the whole is drawn straight on the window, which is cheaper than drawing and copying it.
     /// </summary>
-    public bool Show(Func<SKCanvas, bool, bool> update, bool again)
+    public bool Show(Renderer renderer, bool again)
     {
         if (surface == null)
             return false;
-
-        // Without pixels of its own, every frame is drawn whole.
-        if (kept?.Surface is not { } frame)
-        {
-            Show(canvas => update(canvas, true));
-            return true;
-        }
-        bool drew = update(frame.Canvas, keptIsBlank);
-        keptIsBlank &= !drew;
-        if (!drew && !again)
+        var changed = renderer.TakeChanges();
+        if (changed.Count == 0 && !again)
             return false;
-        kept.CopyToWindow();
+
+        if (kept?.Surface is not { } frame || changed is [var only] && only == Renderer.WholeScreen
+            || changed.Count == 0 && !isKept)
+        {
+            renderer.DrawParts(surface.Canvas, [Renderer.WholeScreen]);
+            Gpu.Flush();
+            isKept = false;
+        }
+        else
+        {
+            renderer.DrawParts(frame.Canvas, isKept ? changed : [Renderer.WholeScreen]);
+            isKept = true;
+            kept.CopyToWindow();
+        }
         SDL_GL_SwapWindow(window);
         return true;
     }

@@ -6,10 +6,10 @@ namespace Wendlow.Engine.Graphics;
 static class Damage
 {
     /// <summary>Each rectangle is drawn in a pass of its own, which walks the whole scene.</summary>
-    const int MostRectangles = 12;
+    const int MostRectangles = 6;
 
     /// <summary>Past this share of the target, drawing it whole is as cheap.</summary>
-    const float MostShare = 0.6f;
+    const float MostShare = 0.4f;
 
     /// <summary>Two rectangles are drawn as one where that adds no more than this many pixels.</summary>
     const int FreePixels = 64 * 64;

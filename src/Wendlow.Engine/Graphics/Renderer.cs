@@ -10,7 +10,7 @@ public sealed class Renderer : IDisposable
     readonly List<RenderTexture> undrawn = [];
     RenderTexture? view;
 
-    /// <summary>What is on the target that <see cref="Update"/> keeps.</summary>
+    /// <summary>The frame last shown, as <see cref="TakeChanges"/> took it.</summary>
     DrawList? shown;
 
     /// <summary>The camera whose view <see cref="View"/> holds, and the frame in which it was painted.</summary>
@@ -42,8 +42,8 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Draws the whole frame afresh, leaving alone what the target of <see cref="Update"/> holds. Returns false where
-    /// it cannot be compared with that: the frame has changed since, or decoded pixels came in while it drew.
+    /// Draws the whole frame afresh, as a screenshot, without counting it as shown. Returns false where it cannot be
+    /// compared with the frame last shown: the frame has changed since, or decoded pixels came in while it drew.
     /// </summary>
     public bool Draw(SKCanvas target)
     {
@@ -55,31 +55,24 @@ public sealed class Renderer : IDisposable
         return frame.Equals(shown) && taken == PixelsTaken;
     }
 
-    /// <summary>
-    /// Brings a target that holds the frame drawn last up to date, drawing only where the frame differs, and returns
-    /// whether it drew anything. <paramref name="whole"/> asks for all of it, for a target that has lost it.
-    /// </summary>
-    public bool Update(SKCanvas target, bool whole = false)
+    /// <summary>Draws this frame on the parts of the screen given, each in a pass of its own.</summary>
+    public void DrawParts(SKCanvas target, IReadOnlyList<SKRectI> parts)
     {
-        bool rehearses = Gpu != null && Rehearsal.IsDue;
-        var changed = TakeChanges(whole || rehearses);
-        if (changed.Count == 0)
-            return false;
-
+        if (parts.Count == 0)
+            return;
         using var painter = new Painter(this, target, Screen.Size);
-        if (rehearses && Rehearsal.Perform(this, painter))
-            Gpu!.Flush();
-        foreach (var rect in changed)
+        if (Gpu != null && Rehearsal.IsDue && Rehearsal.Perform(this, painter))
+            Gpu.Flush();
+        foreach (var part in parts)
         {
             target.Save();
-            target.ClipRect(rect);
+            target.ClipRect(part);
             DrawFrame(painter);
             target.Restore();
         }
         if (!HasPaintedTexture)
             DrawOneAhead();
         HasPaintedTexture = false;
-        return true;
     }
 
     /// <summary>
@@ -90,7 +83,9 @@ public sealed class Renderer : IDisposable
     {
         PaintCaptures();
         var frame = Painter.Record(this, Screen.Size, DrawFrame);
-        var changed = whole ? [SKRectI.Create(Screen.Width, Screen.Height)] : frame.Difference(shown);
+
+        // What is rehearsed is drawn under the frame, which must then cover it all.
+        var changed = whole || Gpu != null && Rehearsal.IsDue ? [WholeScreen] : frame.Difference(shown);
         shown = frame;
         if (changed.Count == 0)
             DrawOneAhead();
@@ -119,6 +114,8 @@ public sealed class Renderer : IDisposable
         Draw(canvas);
         return new Screenshot(bitmap);
     }
+
+    public static SKRectI WholeScreen => SKRectI.Create(Screen.Width, Screen.Height);
 
     /// <summary>A camera's capture shows the scene of the frame in which it was asked for.</summary>
     void PaintCaptures()
