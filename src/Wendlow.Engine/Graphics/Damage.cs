@@ -11,6 +11,9 @@ static class Damage
     /// <summary>Past this share of the target, drawing it whole is as cheap.</summary>
     const float MostShare = 0.4f;
 
+    /// <summary>Changes in more places than this are all over the screen, and not worth sorting out.</summary>
+    const int MostPlaces = 32;
+
     /// <summary>Two rectangles are drawn as one where that adds no more than this many pixels.</summary>
     const int FreePixels = 64 * 64;
 
@@ -23,6 +26,8 @@ static class Damage
             rects[i] = rect;
         }
         rects.RemoveAll(rect => rect.IsEmpty);
+        if (rects.Count > MostPlaces)
+            return [whole];
 
         while (rects.Count > 1)
         {
