@@ -5,14 +5,34 @@ namespace Wendlow.Desktop;
 
 /// <summary>
 /// The frame last drawn, in pixels of its own that no swap of the window loses, so that a change is drawn only where
-/// it lies. It is put on the window by a copy of the pixels as they are, which costs a software renderer a tenth of
-/// what drawing it as a picture would.
+/// it lies. It is put on the window by a copy of the pixels as they are.
 /// </summary>
 sealed unsafe class KeptFrame : IDisposable
 {
     const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;
     const uint Rgba8 = 0x8058, Depth24Stencil8 = 0x88F0, ColorAttachment = 0x8CE0, DepthStencilAttachment = 0x821A;
     const uint FramebufferComplete = 0x8CD5, ColorBufferBit = 0x4000, Nearest = 0x2600;
+
+    static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers =
+        (delegate* unmanaged<int, uint*, void>)Gl("glGenFramebuffers");
+    static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers =
+        (delegate* unmanaged<int, uint*, void>)Gl("glGenRenderbuffers");
+    static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers =
+        (delegate* unmanaged<int, uint*, void>)Gl("glDeleteFramebuffers");
+    static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers =
+        (delegate* unmanaged<int, uint*, void>)Gl("glDeleteRenderbuffers");
+    static readonly delegate* unmanaged<uint, uint, void> BindFramebuffer =
+        (delegate* unmanaged<uint, uint, void>)Gl("glBindFramebuffer");
+    static readonly delegate* unmanaged<uint, uint, void> BindRenderbuffer =
+        (delegate* unmanaged<uint, uint, void>)Gl("glBindRenderbuffer");
+    static readonly delegate* unmanaged<uint, uint, int, int, void> RenderbufferStorage =
+        (delegate* unmanaged<uint, uint, int, int, void>)Gl("glRenderbufferStorage");
+    static readonly delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer =
+        (delegate* unmanaged<uint, uint, uint, uint, void>)Gl("glFramebufferRenderbuffer");
+    static readonly delegate* unmanaged<uint, uint> CheckFramebufferStatus =
+        (delegate* unmanaged<uint, uint>)Gl("glCheckFramebufferStatus");
+    static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Gl("glBlitFramebuffer");
 
     readonly GRContext gpu;
     readonly SKSizeI size;
@@ -23,34 +43,26 @@ sealed unsafe class KeptFrame : IDisposable
     {
         (this.gpu, this.size) = (gpu, size);
         uint id;
-        Gl<GenDelegate>("glGenFramebuffers")(1, &id);
+        GenFramebuffers(1, &id);
         framebuffer = id;
         fixed (uint* ids = renderbuffers)
-            Gl<GenDelegate>("glGenRenderbuffers")(2, ids);
-        Gl<BindDelegate>("glBindFramebuffer")(Framebuffer, framebuffer);
+            GenRenderbuffers(2, ids);
+        BindFramebuffer(Framebuffer, framebuffer);
         foreach (var (buffer, format, attachment) in (ReadOnlySpan<(uint, uint, uint)>)
             [(renderbuffers[0], Rgba8, ColorAttachment), (renderbuffers[1], Depth24Stencil8, DepthStencilAttachment)])
         {
-            Gl<BindDelegate>("glBindRenderbuffer")(Renderbuffer, buffer);
-            Gl<StorageDelegate>("glRenderbufferStorage")(Renderbuffer, format, size.Width, size.Height);
-            Gl<AttachDelegate>("glFramebufferRenderbuffer")(Framebuffer, attachment, Renderbuffer, buffer);
+            BindRenderbuffer(Renderbuffer, buffer);
+            RenderbufferStorage(Renderbuffer, format, size.Width, size.Height);
+            FramebufferRenderbuffer(Framebuffer, attachment, Renderbuffer, buffer);
         }
-        bool complete = Gl<StatusDelegate>("glCheckFramebufferStatus")(Framebuffer) == FramebufferComplete;
-        Gl<BindDelegate>("glBindFramebuffer")(Framebuffer, 0);
+        bool complete = CheckFramebufferStatus(Framebuffer) == FramebufferComplete;
+        BindFramebuffer(Framebuffer, 0);
         gpu.ResetContext();
 
         using var target = new GRBackendRenderTarget(
             size.Width, size.Height, sampleCount: 0, stencilBits, new GRGlFramebufferInfo(framebuffer, Rgba8));
         Surface = complete ? SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) : null;
     }
-
-    delegate void GenDelegate(int count, uint* ids);
-    delegate void BindDelegate(uint target, uint id);
-    delegate void StorageDelegate(uint target, uint format, int width, int height);
-    delegate void AttachDelegate(uint target, uint attachment, uint renderbufferTarget, uint id);
-    delegate uint StatusDelegate(uint target);
-    delegate void BlitDelegate(
-        int x0, int y0, int x1, int y1, int toX0, int toY0, int toX1, int toY1, uint mask, uint filter);
 
     public SKSurface? Surface { get; }
 
@@ -68,11 +80,10 @@ sealed unsafe class KeptFrame : IDisposable
     public void CopyToWindow()
     {
         gpu.Flush();
-        Gl<BindDelegate>("glBindFramebuffer")(ReadFramebuffer, framebuffer);
-        Gl<BindDelegate>("glBindFramebuffer")(DrawFramebuffer, 0);
-        Gl<BlitDelegate>("glBlitFramebuffer")(
-            0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBufferBit, Nearest);
-        Gl<BindDelegate>("glBindFramebuffer")(Framebuffer, 0);
+        BindFramebuffer(ReadFramebuffer, framebuffer);
+        BindFramebuffer(DrawFramebuffer, 0);
+        BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBufferBit, Nearest);
+        BindFramebuffer(Framebuffer, 0);
         gpu.ResetContext();
     }
 
@@ -80,12 +91,12 @@ sealed unsafe class KeptFrame : IDisposable
     {
         Surface?.Dispose();
         uint id = framebuffer;
-        Gl<GenDelegate>("glDeleteFramebuffers")(1, &id);
+        DeleteFramebuffers(1, &id);
         fixed (uint* ids = renderbuffers)
-            Gl<GenDelegate>("glDeleteRenderbuffers")(2, ids);
+            DeleteRenderbuffers(2, ids);
         gpu.ResetContext();
     }
 
-    static T Gl<T>(string name) where T : Delegate =>
-        System.Runtime.InteropServices.Marshal.GetDelegateForFunctionPointer<T>(SDL_GL_GetProcAddress(name));
+    /// <summary>Looked up once a context exists, which is before the first kept frame.</summary>
+    static void* Gl(string name) => (void*)SDL_GL_GetProcAddress(name);
 }

@@ -53,8 +53,6 @@ sealed class DrawList(Vector2 size) : IEquatable<DrawList>
                 continue;
             if (i < now.Length && !Add(changed, now[i]) || i < then.Length && !Add(changed, then[i]))
                 return [whole];
-            if (paired && now[i].Kind != then[i].Kind)
-                return [whole];
         }
         return Damage.Simplify(changed, whole);
     }

@@ -17,8 +17,9 @@ public sealed record HeadlessOptions(string DataFolder, string ResourceFolder)
     public bool Presents { get; init; }
 
     /// <summary>
-    /// Whether it draws every frame as a window does, only where the frame changed, and checks each frame that it
-    /// leaves undrawn: the picture kept must then be the one that drawing the frame afresh makes.
+    /// Whether it keeps the picture that a window would show, and checks each frame that it leaves undrawn: the
+    /// picture kept must then be the one that drawing the frame afresh makes. Drawing every frame in software is
+    /// slow, so a small window suits it.
     /// </summary>
     public bool ChecksPicture { get; init; }
 }
@@ -41,9 +42,6 @@ public sealed class PlayedSound(AudioClip clip, float volume, bool loop, double 
 public sealed class HeadlessHost : IHost, ISoundOutput, IDisposable
 {
     public const string StalePictureError = "The picture kept is not the frame, which changed without being drawn.";
-
-    /// <summary>The kept picture is small, so that checking costs little, yet large enough to show what moved.</summary>
-    const float CheckedHeight = 200;
 
 
     readonly HeadlessOptions options;
@@ -125,23 +123,12 @@ public sealed class HeadlessHost : IHost, ISoundOutput, IDisposable
         fresh?.Dispose();
     }
 
-    static float CheckedScale => Math.Min(1, CheckedHeight / Screen.Height);
+    static SKBitmap Bitmap() => new(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    static SKBitmap Bitmap() => new(
-        (int)Math.Ceiling(Screen.Width * CheckedScale), (int)Math.Ceiling(Screen.Height * CheckedScale),
-        SKColorType.Rgba8888, SKAlphaType.Premul);
-
-    static SKCanvas Canvas(SKBitmap bitmap)
-    {
-        var canvas = new SKCanvas(bitmap);
-        canvas.Scale(CheckedScale);
-        return canvas;
-    }
-
-    /// <summary>Copies the pixels that a part of the screen covers, even in part, from the whole frame.</summary>
+    /// <summary>Copies a part of the screen from the whole frame.</summary>
     void CopyPart(SKRectI part)
     {
-        var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(CheckedScale, CheckedScale).MapRect(part), outwards: true);
+        var pixels = part;
         pixels.Intersect(SKRectI.Create(kept!.Width, kept.Height));
         var from = fresh!.GetPixelSpan();
         var to = kept.GetPixelSpan();
@@ -168,7 +155,7 @@ public sealed class HeadlessHost : IHost, ISoundOutput, IDisposable
         }
         var changed = Run.Renderer.TakeChanges(whole: isNew);
         bool isComparable;
-        using (var canvas = Canvas(fresh!))
+        using (var canvas = new SKCanvas(fresh))
             isComparable = Run.Renderer.Draw(canvas);
 
         if (changed.Count > 0)
