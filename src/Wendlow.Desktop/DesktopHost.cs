@@ -189,11 +189,17 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     void Draw()
     {
-        bool again = showAgain;
+        bool again = showAgain, isAmbientStep = Ambient.IsLeftAlone && Ambient.HasStepped;
         showAgain = false;
-        if (!window.Screen.Show(Run.Renderer, again))
+        var processor = Environment.CpuUsage.TotalTime;
+        bool shown = window.Screen.Show(Run.Renderer, again);
+
+        // Drawing happens on the driver's threads too, and the swap waits for them.
+        if (isAmbientStep)
+            Run.AmbientStepDrawn(Environment.CpuUsage.TotalTime - processor);
+        if (!shown)
             return;
-        if (!(Ambient.IsLeftAlone && Ambient.HasStepped))
+        if (!isAmbientStep)
             changedAt = RealTime;
         if (++FramesPresented == 1)
             Log.Info(FirstFrameMessage);

@@ -89,6 +89,27 @@ public sealed class RestTests : IDisposable
         Assert.InRange(poses, 59, 61);
     }
 
+    [Theory]
+    [InlineData(0, 8), InlineData(0.025, 4), InlineData(0.05, 2), InlineData(0.5, 1)]
+    public void Decoration_that_is_dear_to_draw_takes_fewer_steps_but_at_least_one_a_second(
+        double processorSecondsPerStep, int stepsPerSecond)
+    {
+        var clock = new AmbientClock();
+        int steps = 0;
+        for (int frame = 0; frame <= 60 * 20; frame++)
+        {
+            double now = frame / 60.0;
+            clock.Advance(now, now, touched: frame == 0);
+            if (clock.IsLeftAlone && clock.HasStepped)
+            {
+                clock.Drawn(processorSecondsPerStep);
+                steps += now > 10 ? 1 : 0;
+            }
+        }
+        // Steps fall on frames, so 8 a second come as 7.5 at 60 frames a second.
+        Assert.InRange(steps / 10.0, stepsPerSecond - 0.5, stepsPerSecond + 0.2);
+    }
+
     /// <summary>A background, a square that may move, and a few small sparks.</summary>
     static void Paint(Painter painter, float x, int sparks, Color clear)
     {

@@ -13,7 +13,7 @@ const string Usage = """
       monkey [--runs N] [--minutes M] [--seed S]      plays like a wild child, and checks that nothing breaks
                                                       (both in a small window, checking that no frame goes stale)
       shots DIR [--size WxH] [--lang CODE]            saves a PNG of every scene, dialog and page-turn effect
-      bench [--levels N]                              measures speed and memory in a real window, as JSON
+      bench [--levels N] [--only start|play|rest]     measures speed and memory in a real window, as JSON
       sounds                                          makes the sound effects and the music anew
     """;
 
@@ -26,7 +26,7 @@ try
         ["play", .. var rest] => Play(new Arguments(rest, "--levels", "--seed", "--data-dir")),
         ["monkey", .. var rest] => Monkey(new Arguments(rest, "--runs", "--minutes", "--seed")),
         ["shots", var folder, .. var rest] => Shots(folder, new Arguments(rest, "--size", "--lang")),
-        ["bench", .. var rest] => Bench(new Arguments(rest, "--levels")),
+        ["bench", .. var rest] => Bench(new Arguments(rest, "--levels", "--only")),
         [ProcessBench.BareWindowVerb] => ProcessBench.ShowBareWindow(),
         ["sounds"] => SoundMaker.Run(headless.ResourceFolder),
         _ => throw new ArgumentException(Usage),
@@ -66,7 +66,9 @@ int Shots(string folder, Arguments options)
     return Report(errors, $"The pictures are in {folder}.");
 }
 
-static int Bench(Arguments options) => Benchmark.Run(options.Number("--levels", 16, min: 2, max: 16));
+static int Bench(Arguments options) => Benchmark.Run(
+    options.Number("--levels", 16, min: 2, max: 16),
+    options.Text("--only") == null ? null : options.Choice("--only", BenchPart.Play));
 
 static int Report(IReadOnlyList<string> errors, string summary)
 {
