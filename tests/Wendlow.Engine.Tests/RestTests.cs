@@ -44,20 +44,22 @@ public sealed class RestTests : IDisposable
         Assert.Contains(run.Errors, error => error.StartsWith(HeadlessHost.StalePictureError));
     }
 
+    /// <summary>Moving the square, adding sparks, moving a square drawn in 40 layers, a new background.</summary>
     [Theory]
-    [InlineData(0, false), InlineData(1, false), InlineData(2, true)]
+    [InlineData(0, false), InlineData(1, false), InlineData(2, false), InlineData(3, true)]
     public void A_change_is_drawn_again_only_where_it_lies(int change, bool isWhole)
     {
         var screen = new Vector2(1000);
         var renderer = EngineRun.Current.Renderer;
-        var before = Painter.Record(renderer, screen, painter => Paint(painter, 0, sparks: 3, Color.Black));
+        int layers = change == 2 ? 40 : 1;
+        var before = Painter.Record(renderer, screen, painter => Paint(painter, 0, 3, Color.Black, layers));
         var (x, sparks, clear) = change switch
         {
-            0 => (200, 3, Color.Black),
+            0 or 2 => (200, 3, Color.Black),
             1 => (0, 5, Color.Black),
             _ => (0, 3, Color.White),
         };
-        var after = Painter.Record(renderer, screen, painter => Paint(painter, x, sparks, clear));
+        var after = Painter.Record(renderer, screen, painter => Paint(painter, x, sparks, clear, layers));
 
         var rects = after.Difference(before);
 
@@ -111,11 +113,12 @@ public sealed class RestTests : IDisposable
     }
 
     /// <summary>A background, a square that may move, and a few small sparks.</summary>
-    static void Paint(Painter painter, float x, int sparks, Color clear)
+    static void Paint(Painter painter, float x, int sparks, Color clear, int layers = 1)
     {
         painter.Clear(clear);
         painter.DrawBox(new Rect(new Vector2(0, -500), new Vector2(500, 1000)), radius: 0, Color.White);
-        painter.DrawBox(new Rect(new Vector2(100 + x, -100), new Vector2(100)), radius: 10, Color.Black);
+        for (int layer = 0; layer < layers; layer++)
+            painter.DrawBox(new Rect(new Vector2(100 + x + layer, -100 + layer), new Vector2(100 - 2 * layer)), radius: 10, Color.Black);
         for (int i = 0; i < sparks; i++)
             painter.DrawBox(new Rect(new Vector2(-400 + 50 * i, 300), new Vector2(10)), radius: 5, Color.White);
     }

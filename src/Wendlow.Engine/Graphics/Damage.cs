@@ -11,8 +11,11 @@ static class Damage
     /// <summary>Past this share of the target, drawing it whole is as cheap.</summary>
     const float MostShare = 0.4f;
 
-    /// <summary>Changes in more places than this are all over the screen, and not worth sorting out.</summary>
-    const int MostPlaces = 32;
+    /// <summary>
+    /// Changes in more places than this, once those within others are left out, are all over the screen, and not
+    /// worth sorting out.
+    /// </summary>
+    const int MostPlaces = 64;
 
     /// <summary>Two rectangles are drawn as one where that adds no more than this many pixels.</summary>
     const int FreePixels = 64 * 64;
@@ -26,6 +29,20 @@ static class Damage
             rects[i] = rect;
         }
         rects.RemoveAll(rect => rect.IsEmpty);
+
+        // A thing drawn in layers changes in rectangles that lie within each other.
+        rects.Sort((a, b) => Area(b).CompareTo(Area(a)));
+        for (int i = rects.Count - 1; i > 0; i--)
+        {
+            for (int larger = 0; larger < i; larger++)
+            {
+                if (rects[larger].Contains(rects[i]))
+                {
+                    rects.RemoveAt(i);
+                    break;
+                }
+            }
+        }
         if (rects.Count > MostPlaces)
             return [whole];
 
