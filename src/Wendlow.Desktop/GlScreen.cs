@@ -16,8 +16,11 @@ sealed unsafe class GlScreen : IDisposable
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
+    readonly BackBuffer? backBuffer;
+    ShownChanges shownChanges = new(default);
     SKSurface? surface;
 
+    /// <summary>Where the driver says nothing of what its back buffer holds once shown.</summary>
     KeptFrame? kept;
 
     /// <summary>Whether the kept frame holds what the window shows.</summary>
@@ -37,6 +40,7 @@ sealed unsafe class GlScreen : IDisposable
         Gpu = (functions == null ? null : GRContext.CreateGl(functions))
             ?? throw NoOpenGl($"version {Version} is too old");
         Gpu.SetResourceCacheLimit(CacheBytes);
+        backBuffer = BackBuffer.Find(window);
     }
 
     public GRContext Gpu { get; }
@@ -66,15 +70,18 @@ sealed unsafe class GlScreen : IDisposable
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
         surface = SKSurface.Create(Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        kept = KeptFrame.Create(Gpu, Size, StencilBits);
+        kept = backBuffer == null ? KeptFrame.Create(Gpu, Size, StencilBits) : null;
         isKept = false;
+        shownChanges = new ShownChanges(SKRectI.Create(Size));
+        backBuffer?.Forget();
         return true;
     }
 
     /// <summary>
     /// Shows what has changed, or the frame again if <paramref name="again"/> asks for it, and returns whether it
-    /// showed anything. A change of a part is drawn into the kept frame, which is then copied to the window; a change
-    /// of the whole is drawn straight on the window, which is cheaper than drawing and copying it.
+    /// showed anything. Where the back buffer still holds a recent frame, only what changed since is drawn on it.
+    /// Otherwise a change of a part is drawn into the kept frame, which is then copied to the window, and a change of
+    /// the whole straight on the window, which is cheaper than drawing and copying it.
     /// </summary>
     public bool Show(Renderer renderer, bool again)
     {
@@ -84,6 +91,15 @@ sealed unsafe class GlScreen : IDisposable
         if (changed.Count == 0 && !again)
             return false;
 
+        if (backBuffer != null)
+        {
+            var parts = shownChanges.ToDraw(changed, again ? 0 : backBuffer.Age);
+            renderer.DrawParts(surface.Canvas, parts);
+            Gpu.Flush();
+            backBuffer.Show(parts, Size);
+            shownChanges.Shown(changed);
+            return true;
+        }
         if (kept?.Surface is not { } frame || changed is [var only] && only == Renderer.WholeScreen
             || changed.Count == 0 && !isKept)
         {
@@ -109,6 +125,7 @@ sealed unsafe class GlScreen : IDisposable
         draw(surface.Canvas);
         Gpu.Flush();
         SDL_GL_SwapWindow(window);
+        backBuffer?.Forget();
     }
 
     public void Dispose()
