@@ -30,11 +30,11 @@ sealed unsafe class BackBuffer
     {
         this.window = window;
         this.getDisplay = getDisplay;
-        getDrawable = (delegate* unmanaged<nuint>)SDL_GL_GetProcAddress("glXGetCurrentDrawable");
+        getDrawable = (delegate* unmanaged<nuint>)Gl("glXGetCurrentDrawable");
         if (swaps)
-            queryDrawable = (delegate* unmanaged<nint, nuint, int, uint*, void>)SDL_GL_GetProcAddress("glXQueryDrawable");
+            queryDrawable = (delegate* unmanaged<nint, nuint, int, uint*, void>)Gl("glXQueryDrawable");
         else
-            copySubBuffer = (delegate* unmanaged<nint, nuint, int, int, int, int, void>)SDL_GL_GetProcAddress("glXCopySubBufferMESA");
+            copySubBuffer = (delegate* unmanaged<nint, nuint, int, int, int, int, void>)Gl("glXCopySubBufferMESA");
     }
 
     /// <summary>How many frames ago what the buffer holds was shown; 0 where that is unknown.</summary>
@@ -42,8 +42,10 @@ sealed unsafe class BackBuffer
     {
         get
         {
-            if (!isShown || copySubBuffer != null)
-                return isShown ? 1 : 0;
+            if (!isShown)
+                return 0;
+            if (copySubBuffer != null)
+                return 1;
             uint age = 0;
             queryDrawable(getDisplay(), getDrawable(), BufferAgeAttribute, &age);
             return (int)age;
@@ -58,8 +60,8 @@ sealed unsafe class BackBuffer
     {
         if (SDL_GetCurrentVideoDriver() != "x11")
             return null;
-        var getDisplay = (delegate* unmanaged<nint>)SDL_GL_GetProcAddress("glXGetCurrentDisplay");
-        var getExtensions = (delegate* unmanaged<nint, int, byte*>)SDL_GL_GetProcAddress("glXQueryExtensionsString");
+        var getDisplay = (delegate* unmanaged<nint>)Gl("glXGetCurrentDisplay");
+        var getExtensions = (delegate* unmanaged<nint, int, byte*>)Gl("glXQueryExtensionsString");
         nint display = getDisplay == null ? 0 : getDisplay();
         if (display == 0 || getExtensions == null)
             return null;
@@ -87,6 +89,18 @@ sealed unsafe class BackBuffer
             copySubBuffer(display, drawable, part.Left, size.Height - part.Bottom, part.Width, part.Height);
     }
 
-    /// <summary>To be called when the buffers are made anew, as on a resize, or drawn on otherwise.</summary>
+    /// <summary>To be called when the buffers were drawn on and shown otherwise.</summary>
     public void Forget() => isShown = false;
+
+    /// <summary>To be called when the window has a new size, before anything is drawn at that size.</summary>
+    public void Resized()
+    {
+        isShown = false;
+
+        // The driver sizes its buffers anew when they are swapped, which copying parts of one never does.
+        if (copySubBuffer != null)
+            SDL_GL_SwapWindow(window);
+    }
+
+    static void* Gl(string name) => (void*)SDL_GL_GetProcAddress(name);
 }

@@ -73,7 +73,7 @@ sealed unsafe class GlScreen : IDisposable
         kept = backBuffer == null ? KeptFrame.Create(Gpu, Size, StencilBits) : null;
         isKept = false;
         shownChanges = new ShownChanges(SKRectI.Create(Size));
-        backBuffer?.Forget();
+        backBuffer?.Resized();
         return true;
     }
 

@@ -118,7 +118,10 @@ public sealed class RestTests : IDisposable
         painter.Clear(clear);
         painter.DrawBox(new Rect(new Vector2(0, -500), new Vector2(500, 1000)), radius: 0, Color.White);
         for (int layer = 0; layer < layers; layer++)
-            painter.DrawBox(new Rect(new Vector2(100 + x + layer, -100 + layer), new Vector2(100 - 2 * layer)), radius: 10, Color.Black);
+        {
+            var corner = new Vector2(100 + x + layer, -100 + layer);
+            painter.DrawBox(new Rect(corner, new Vector2(100 - 2 * layer)), radius: 10, Color.Black);
+        }
         for (int i = 0; i < sparks; i++)
             painter.DrawBox(new Rect(new Vector2(-400 + 50 * i, 300), new Vector2(10)), radius: 5, Color.White);
     }

@@ -22,7 +22,10 @@ public sealed class ShownChangesTests
         shown.Shown([First]);
         shown.Shown([Second]);
 
-        var named = new Dictionary<SKRectI, string> { [Whole] = "whole", [First] = "first", [Second] = "second", [Now] = "now" };
+        var named = new Dictionary<SKRectI, string>
+        {
+            [Whole] = "whole", [First] = "first", [Second] = "second", [Now] = "now",
+        };
         Assert.Equal(parts, string.Join(' ', shown.ToDraw([Now], age).Select(part => named[part])));
     }
 

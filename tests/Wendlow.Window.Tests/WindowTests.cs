@@ -8,6 +8,7 @@ public sealed class WindowTests : IDisposable
     /// <summary>The same game without a window, which tells where to click and what should be seen.</summary>
     readonly TestRun rehearsal = new(GameScenes.All);
     readonly Screenshot menu;
+    readonly Screenshot smallMenu;
     readonly Screenshot firstCard;
     readonly Vector2 firstLevel;
     readonly Vector2 welcomeClose;
@@ -29,6 +30,10 @@ public sealed class WindowTests : IDisposable
         firstCard = rehearsal.Host.TakeScreenshot();
         slots = GameView.Slots.ToDictionary(s => s.Letter.Character, s => ScriptedUser.ScreenPoint(s.Owner));
         rehearsal.Host.Dispose();
+
+        using var small = new TestRun(GameScenes.All, _ => rehearsal.Options with { Width = 1000, Height = 700 });
+        small.Wait(seconds: 2);
+        smallMenu = small.Host.TakeScreenshot();
     }
 
     public void Dispose()
@@ -36,6 +41,7 @@ public sealed class WindowTests : IDisposable
         started?.Dispose();
         welcome.Dispose();
         menu.Dispose();
+        smallMenu.Dispose();
         firstCard.Dispose();
         rehearsal.Dispose();
     }
@@ -115,6 +121,17 @@ public sealed class WindowTests : IDisposable
         game.AwaitLog("Paused.", times: 2);
         game.Process.Terminate();
         Assert.Equal(0, game.Process.AwaitExit());
+    }
+
+    [Fact]
+    public void A_resized_window_is_drawn_at_once_at_its_new_size()
+    {
+        var game = StartInMenu();
+
+        game.Resize(smallMenu.Width, smallMenu.Height);
+        game.AwaitPicture(smallMenu, "the menu at its new size");
+
+        Assert.Equal(0, game.Close());
     }
 
     /// <summary>A tile that is still flying slips away, and the caller tries again. The log names the letter.</summary>

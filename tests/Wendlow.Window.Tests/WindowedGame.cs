@@ -84,6 +84,9 @@ sealed class WindowedGame : IDisposable
 
     public void Minimise() => Display.Do($"windowunmap {Window}");
 
+    /// <summary>In pixels, keeping its top left corner.</summary>
+    public void Resize(int width, int height) => Display.Do($"windowsize {Window} {width} {height}");
+
     public void Restore() => Display.Do($"windowmap {Window}");
 
     /// <summary>Returns the exit code.</summary>
@@ -100,14 +103,16 @@ sealed class WindowedGame : IDisposable
         scratch.Dispose();
     }
 
+    /// <summary>In the window, which is at the display's top left and may be smaller than the display.</summary>
     bool Shows(Screenshot expected)
     {
         const int StepPixels = 16;
         using var shown = Display.TakeScreenshot();
+        int below = VirtualDisplay.Height - expected.Height;
         var differences =
-            from x in Enumerable.Sequence(0, VirtualDisplay.Width - 1, StepPixels)
-            from y in Enumerable.Sequence(0, VirtualDisplay.Height - 1, StepPixels)
-            select Difference(shown.At(x, y), expected.At(x, y));
+            from x in Enumerable.Sequence(0, expected.Width - 1, StepPixels)
+            from y in Enumerable.Sequence(0, expected.Height - 1, StepPixels)
+            select Difference(shown.At(x, y + below), expected.At(x, y));
         return differences.Average(difference => difference < SameColor ? 1 : 0) > SameShare;
 
         static float Difference(Color a, Color b) =>

@@ -5,6 +5,9 @@ namespace Wendlow.Engine.Graphics;
 /// <summary>A frame drawn in software.</summary>
 public sealed class Screenshot(SKBitmap bitmap) : IDisposable
 {
+    public int Width => bitmap.Width;
+    public int Height => bitmap.Height;
+
     /// <summary>The colour at a screen point.</summary>
     public Color At(float x, float y)
     {

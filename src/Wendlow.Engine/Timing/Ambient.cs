@@ -58,6 +58,6 @@ sealed class AmbientClock
             Time = game;
     }
 
-    /// <summary>Takes what drawing a step cost; the steps after it are spaced by that, with earlier ones weighed in.</summary>
+    /// <summary>Takes what drawing a step cost, by which the next steps are spaced, earlier ones weighed in.</summary>
     public void Drawn(double processorSeconds) => stepCost = (stepCost + Math.Max(0, processorSeconds)) / 2;
 }
