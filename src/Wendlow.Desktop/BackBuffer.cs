@@ -19,7 +19,7 @@ sealed unsafe class BackBuffer
     readonly delegate* unmanaged<nint> getDisplay;
     readonly delegate* unmanaged<nuint> getDrawable;
 
-    /// <summary>One of the two is there.</summary>
+    /// <summary>Only the function for the driver's way is looked up.</summary>
     readonly delegate* unmanaged<nint, nuint, int, uint*, void> queryDrawable;
     readonly delegate* unmanaged<nint, nuint, int, int, int, int, void> copySubBuffer;
 
@@ -37,6 +37,9 @@ sealed unsafe class BackBuffer
             copySubBuffer = (delegate* unmanaged<nint, nuint, int, int, int, int, void>)Gl("glXCopySubBufferMESA");
     }
 
+    public string Presentation =>
+        copySubBuffer != null ? "one back buffer, copied in parts" : "back buffers of known age";
+
     /// <summary>How many frames ago what the buffer holds was shown; 0 where that is unknown.</summary>
     public int Age
     {
@@ -53,12 +56,13 @@ sealed unsafe class BackBuffer
     }
 
     /// <summary>
-    /// None where the window's context is not GLX's, or the driver can do neither. That is asked first, since GLX
-    /// answers a question it does not know with an error that ends the program.
+    /// None where the window's context is not GLX's, or the driver can do neither. Its extensions are read before
+    /// the age is ever asked for, since GLX answers a question it does not know with an error that ends the program.
     /// </summary>
     public static BackBuffer? Find(SDL_Window* window)
     {
-        if (SDL_GetCurrentVideoDriver() != "x11")
+        // On X11 too, SDL may have made the context through EGL.
+        if (SDL_GetCurrentVideoDriver() != "x11" || SDL_EGL_GetCurrentDisplay() != 0)
             return null;
         var getDisplay = (delegate* unmanaged<nint>)Gl("glXGetCurrentDisplay");
         var getExtensions = (delegate* unmanaged<nint, int, byte*>)Gl("glXQueryExtensionsString");
@@ -97,7 +101,8 @@ sealed unsafe class BackBuffer
     {
         isShown = false;
 
-        // The driver sizes its buffers anew when they are swapped, which copying parts of one never does.
+        // The driver sizes its buffers anew when they are swapped, which copying parts of one never does. The swap
+        // shows the last frame once more, or nothing on the first, just before the whole frame at the new size.
         if (copySubBuffer != null)
             SDL_GL_SwapWindow(window);
     }

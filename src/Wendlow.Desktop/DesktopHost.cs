@@ -60,6 +60,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
             MaxTextureSize = window.Screen.Gpu.MaxRenderTargetSize,
         };
         FitToWindow();
+        Log.Info($"Frames are drawn on {window.Screen.Presentation}.");
     }
 
     public EngineRun Run { get; }
@@ -191,10 +192,11 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     {
         bool again = showAgain, isAmbientStep = Ambient.IsLeftAlone && Ambient.HasStepped;
         showAgain = false;
+
+        // The whole process's time, since a software driver draws on threads of its own, and the picture is on
+        // screen only once they are done. Sound and loading threads add a little.
         var processor = Environment.CpuUsage.TotalTime;
         bool shown = window.Screen.Show(Run.Renderer, again);
-
-        // Drawing happens on the driver's threads too, and the swap waits for them.
         if (isAmbientStep)
             Run.AmbientStepDrawn(Environment.CpuUsage.TotalTime - processor);
         if (!shown)

@@ -17,8 +17,8 @@ sealed unsafe class GlScreen : IDisposable
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly BackBuffer? backBuffer;
-    ShownChanges shownChanges = new(default);
     SKSurface? surface;
+    ShownChanges? shownChanges;
 
     /// <summary>Where the driver says nothing of what its back buffer holds once shown.</summary>
     KeptFrame? kept;
@@ -47,6 +47,10 @@ sealed unsafe class GlScreen : IDisposable
     public string DeviceName => GlString(GlRenderer);
     public string Version => GlString(GlVersion);
     public SKSizeI Size { get; private set; }
+
+    /// <summary>How a frame reaches the window, for the log.</summary>
+    public string Presentation =>
+        backBuffer?.Presentation ?? (kept != null ? "a frame of its own, copied whole" : "the whole window");
 
     /// <summary>To be called before the window opens.</summary>
     public static void SetAttributes()
@@ -85,7 +89,7 @@ sealed unsafe class GlScreen : IDisposable
     /// </summary>
     public bool Show(Renderer renderer, bool again)
     {
-        if (surface == null)
+        if (surface == null || shownChanges == null)
             return false;
         var changed = renderer.TakeChanges();
         if (changed.Count == 0 && !again)
@@ -97,7 +101,9 @@ sealed unsafe class GlScreen : IDisposable
             renderer.DrawParts(surface.Canvas, parts);
             Gpu.Flush();
             backBuffer.Show(parts, Size);
-            shownChanges.Shown(changed);
+
+            // A frame drawn whole for want of a known buffer may differ anywhere from the frame before it.
+            shownChanges.Shown(parts is [var drawn] && drawn == SKRectI.Create(Size) ? parts : changed);
             return true;
         }
         if (kept?.Surface is not { } frame || changed is [var only] && only == Renderer.WholeScreen
@@ -126,6 +132,7 @@ sealed unsafe class GlScreen : IDisposable
         Gpu.Flush();
         SDL_GL_SwapWindow(window);
         backBuffer?.Forget();
+        shownChanges?.Shown([SKRectI.Create(Size)]);
     }
 
     public void Dispose()

@@ -9,10 +9,7 @@ namespace Wendlow.Desktop;
 sealed class ShownChanges(SKRectI whole)
 {
     /// <summary>Back buffers older than this are drawn whole.</summary>
-    public const int OldestCaughtUp = 3;
-
-    /// <summary>A buffer to catch up in more passes than this is drawn whole.</summary>
-    const int MostParts = 12;
+    const int OldestCaughtUp = 3;
 
     /// <summary>The newest first.</summary>
     readonly List<IReadOnlyList<SKRectI>> frames = [];
@@ -29,13 +26,19 @@ sealed class ShownChanges(SKRectI whole)
         List<SKRectI> parts = [.. changed];
         foreach (var missed in frames.Take(age - 1))
             parts.AddRange(missed);
-        return parts.Count > MostParts || parts.Contains(whole) ? [whole] : parts;
+        return age == 1 ? parts : Damage.Simplify(parts, whole);
     }
 
+    /// <summary>
+    /// Takes what a frame shown changed from the one before it; the whole, where that was not known or not drawn
+    /// through here.
+    /// </summary>
     public void Shown(IReadOnlyList<SKRectI> changed)
     {
         frames.Insert(0, changed);
-        if (frames.Count >= OldestCaughtUp)
+
+        // The oldest buffer that is caught up missed all frames but its own.
+        if (frames.Count > OldestCaughtUp - 1)
             frames.RemoveAt(frames.Count - 1);
     }
 }

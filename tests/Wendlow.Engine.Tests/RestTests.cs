@@ -44,18 +44,17 @@ public sealed class RestTests : IDisposable
         Assert.Contains(run.Errors, error => error.StartsWith(HeadlessHost.StalePictureError));
     }
 
-    /// <summary>Moving the square, adding sparks, moving a square drawn in 40 layers, a new background.</summary>
+    /// <summary>Moving the square, in one layer or 40 within each other; adding sparks; a new background.</summary>
     [Theory]
-    [InlineData(0, false), InlineData(1, false), InlineData(2, false), InlineData(3, true)]
-    public void A_change_is_drawn_again_only_where_it_lies(int change, bool isWhole)
+    [InlineData(0, 1, false), InlineData(1, 1, false), InlineData(0, 40, false), InlineData(2, 1, true)]
+    public void A_change_is_drawn_again_only_where_it_lies(int change, int layers, bool isWhole)
     {
         var screen = new Vector2(1000);
         var renderer = EngineRun.Current.Renderer;
-        int layers = change == 2 ? 40 : 1;
         var before = Painter.Record(renderer, screen, painter => Paint(painter, 0, 3, Color.Black, layers));
         var (x, sparks, clear) = change switch
         {
-            0 or 2 => (200, 3, Color.Black),
+            0 => (200, 3, Color.Black),
             1 => (0, 5, Color.Black),
             _ => (0, 3, Color.White),
         };

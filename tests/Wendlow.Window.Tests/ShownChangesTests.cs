@@ -14,7 +14,7 @@ public sealed class ShownChangesTests
     [InlineData(0, "whole")]
     [InlineData(1, "now")]
     [InlineData(2, "now second")]
-    [InlineData(3, "now second first")]
+    [InlineData(3, "first now second")]
     [InlineData(4, "whole")]
     public void A_back_buffer_is_brought_up_to_date_from_the_frame_it_holds(int age, string parts)
     {
@@ -26,7 +26,7 @@ public sealed class ShownChangesTests
         {
             [Whole] = "whole", [First] = "first", [Second] = "second", [Now] = "now",
         };
-        Assert.Equal(parts, string.Join(' ', shown.ToDraw([Now], age).Select(part => named[part])));
+        Assert.Equal(parts, string.Join(' ', shown.ToDraw([Now], age).Select(part => named[part]).Order()));
     }
 
     [Fact]

@@ -8,7 +8,6 @@ public sealed class WindowTests : IDisposable
     /// <summary>The same game without a window, which tells where to click and what should be seen.</summary>
     readonly TestRun rehearsal = new(GameScenes.All);
     readonly Screenshot menu;
-    readonly Screenshot smallMenu;
     readonly Screenshot firstCard;
     readonly Vector2 firstLevel;
     readonly Vector2 welcomeClose;
@@ -30,10 +29,6 @@ public sealed class WindowTests : IDisposable
         firstCard = rehearsal.Host.TakeScreenshot();
         slots = GameView.Slots.ToDictionary(s => s.Letter.Character, s => ScriptedUser.ScreenPoint(s.Owner));
         rehearsal.Host.Dispose();
-
-        using var small = new TestRun(GameScenes.All, _ => rehearsal.Options with { Width = 1000, Height = 700 });
-        small.Wait(seconds: 2);
-        smallMenu = small.Host.TakeScreenshot();
     }
 
     public void Dispose()
@@ -41,7 +36,6 @@ public sealed class WindowTests : IDisposable
         started?.Dispose();
         welcome.Dispose();
         menu.Dispose();
-        smallMenu.Dispose();
         firstCard.Dispose();
         rehearsal.Dispose();
     }
@@ -126,6 +120,9 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void A_resized_window_is_drawn_at_once_at_its_new_size()
     {
+        using var small = new TestRun(GameScenes.All, _ => rehearsal.Options with { Width = 1000, Height = 700 });
+        small.Wait(seconds: 2);
+        using var smallMenu = small.Host.TakeScreenshot();
         var game = StartInMenu();
 
         game.Resize(smallMenu.Width, smallMenu.Height);

@@ -20,8 +20,10 @@ sealed class Arguments
     public int Number(string name, int fallback, int min = 1, int max = int.MaxValue) =>
         Text(name) is { } text ? ToNumber(name, text, min, max) : fallback;
 
-    public T Choice<T>(string name, T fallback) where T : struct, Enum =>
-        Text(name) is not { } text ? fallback
+    public T Choice<T>(string name, T fallback) where T : struct, Enum => Choice<T>(name) ?? fallback;
+
+    public T? Choice<T>(string name) where T : struct, Enum =>
+        Text(name) is not { } text ? null
         : Enum.TryParse(text, ignoreCase: true, out T value) && Enum.IsDefined(value) ? value
         : throw new ArgumentException($"{name} takes one of {string.Join(", ", Enum.GetNames<T>())}.");
 

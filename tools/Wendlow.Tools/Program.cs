@@ -13,7 +13,7 @@ const string Usage = """
       monkey [--runs N] [--minutes M] [--seed S]      plays like a wild child, and checks that nothing breaks
                                                       (both in a small window, checking that no frame goes stale)
       shots DIR [--size WxH] [--lang CODE]            saves a PNG of every scene, dialog and page-turn effect
-      bench [--levels N] [--only start|play|rest]     measures speed and memory in a real window, as JSON
+      bench [--levels N] [--only idle|play|rest]      measures speed and memory in a real window, as JSON
       sounds                                          makes the sound effects and the music anew
     """;
 
@@ -68,7 +68,7 @@ int Shots(string folder, Arguments options)
 
 static int Bench(Arguments options) => Benchmark.Run(
     options.Number("--levels", 16, min: 2, max: 16),
-    options.Text("--only") == null ? null : options.Choice("--only", BenchPart.Play));
+    options.Choice<BenchPart>("--only"));
 
 static int Report(IReadOnlyList<string> errors, string summary)
 {

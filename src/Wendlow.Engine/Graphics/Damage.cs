@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Wendlow.Engine.Graphics;
 
 /// <summary>Turns the many small rectangles in which a frame changed into a few that are cheap to draw again.</summary>
-static class Damage
+public static class Damage
 {
     /// <summary>Each rectangle is drawn in a pass of its own, which walks the whole scene.</summary>
     const int MostRectangles = 6;

@@ -10,7 +10,7 @@ static class Benchmark
     public static int Run(int levels, BenchPart? only)
     {
         var figures = new JsonObject { ["cores"] = Environment.ProcessorCount };
-        if (only is null or BenchPart.Start)
+        if (only is null or BenchPart.Idle)
         {
             figures["idle"] = ProcessBench.Measure(Environment.GetEnvironmentVariable("WENDLOW_PROGRAM")
                 ?? throw new ArgumentException("WENDLOW_PROGRAM has to name the published game."));
@@ -34,4 +34,4 @@ static class Benchmark
 }
 
 /// <summary>The benchmark's parts: start-up and the idle menu, play, and the screens left alone.</summary>
-enum BenchPart { Start, Play, Rest }
+enum BenchPart { Idle, Play, Rest }
