@@ -190,18 +190,18 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     void Draw()
     {
-        bool again = showAgain, isAmbientStep = Ambient.IsLeftAlone && Ambient.HasStepped;
+        bool again = showAgain;
         showAgain = false;
 
         // The whole process's time, since a software driver draws on threads of its own, and the picture is on
         // screen only once they are done. Sound and loading threads add a little.
         var processor = Environment.CpuUsage.TotalTime;
         bool shown = window.Screen.Show(Run.Renderer, again);
-        if (isAmbientStep)
-            Run.AmbientStepDrawn(Environment.CpuUsage.TotalTime - processor);
+        if (Ambient.IsLeftAlone)
+            Run.DrawnAlone(Environment.CpuUsage.TotalTime - processor);
         if (!shown)
             return;
-        if (!isAmbientStep)
+        if (!(Ambient.IsLeftAlone && Ambient.HasStepped))
             changedAt = RealTime;
         if (++FramesPresented == 1)
             Log.Info(FirstFrameMessage);

@@ -90,10 +90,12 @@ public sealed class RestTests : IDisposable
         Assert.InRange(poses, 59, 61);
     }
 
+    /// <summary>Drawing a step costs so much, and every frame so much more, of the processor.</summary>
     [Theory]
-    [InlineData(0, 8), InlineData(0.025, 4), InlineData(0.05, 2), InlineData(0.5, 1)]
+    [InlineData(0, 0, 8), InlineData(0.025, 0, 4), InlineData(0.05, 0, 2), InlineData(0.5, 0, 1)]
+    [InlineData(0.02, 0.001, 2)]
     public void Decoration_that_is_dear_to_draw_takes_fewer_steps_but_at_least_one_a_second(
-        double processorSecondsPerStep, int stepsPerSecond)
+        double perStep, double perFrame, int stepsPerSecond)
     {
         var clock = new AmbientClock();
         int steps = 0;
@@ -101,12 +103,12 @@ public sealed class RestTests : IDisposable
         {
             double now = frame / 60.0;
             clock.Advance(now, now, touched: frame == 0);
-            if (clock.IsLeftAlone && clock.HasStepped)
-            {
-                clock.Drawn(processorSecondsPerStep);
-                steps += now > 10 ? 1 : 0;
-            }
+            if (!clock.IsLeftAlone)
+                continue;
+            clock.Drawn(perFrame + (clock.HasStepped ? perStep : 0));
+            steps += clock.HasStepped && now > 10 ? 1 : 0;
         }
+
         // Steps fall on frames, so 8 a second come as 7.5 at 60 frames a second.
         Assert.InRange(steps / 10.0, stepsPerSecond - 0.5, stepsPerSecond + 0.2);
     }

@@ -71,8 +71,8 @@ public sealed class EngineRun : IDisposable
             canvas.FitToScreen();
     }
 
-    /// <summary>Tells what drawing a step of decoration cost the processor, in an app left alone.</summary>
-    public void AmbientStepDrawn(TimeSpan processor) => Ambient.Drawn(processor.TotalSeconds);
+    /// <summary>Tells what drawing a frame cost the processor, in an app left alone.</summary>
+    public void DrawnAlone(TimeSpan processor) => Ambient.Drawn(processor.TotalSeconds);
 
     /// <summary>Tells the app that it went into the background or came back. The host runs no frames between.</summary>
     public void SetPaused(bool pause)

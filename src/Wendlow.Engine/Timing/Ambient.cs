@@ -3,8 +3,8 @@ namespace Wendlow.Engine.Timing;
 /// <summary>
 /// The clock of decoration that loops for ever: falling snow, a turning shine, a beckoning arrow. While someone uses
 /// the app it keeps game time. Once they have left it alone it moves in a few steps a second, all together, so that a
-/// screen on which only such things move is drawn only that often. Where drawing a step is dear, as it is without a
-/// graphics card, the steps come further apart, so that a waiting app keeps a small share of the processor.
+/// screen on which only such things move is drawn only that often. Where drawing is dear, as it is without a graphics
+/// card, the steps come further apart, so that a waiting app keeps a small share of the processor.
 /// </summary>
 public static class Ambient
 {
@@ -17,7 +17,7 @@ public static class Ambient
     /// <summary>The fewest steps, however dear drawing them is.</summary>
     public const float FewestStepsPerSecondAlone = 1;
 
-    /// <summary>The share of one core that drawing the steps may keep busy.</summary>
+    /// <summary>The share of one core that drawing may keep busy, for the steps to go on at their most.</summary>
     public const double ProcessorShareAlone = 0.1;
 
     static AmbientClock Clock => EngineRun.Current.Ambient;
@@ -33,18 +33,14 @@ public static class Ambient
 
 sealed class AmbientClock
 {
-    double touchedAt;
+    double touchedAt, lastReal;
 
-    /// <summary>What drawing a step has cost of late, in processor seconds.</summary>
-    double stepCost;
+    /// <summary>Processor seconds spent on drawing beyond the share that the time since has paid for.</summary>
+    double overspent;
 
     public double Time { get; private set; }
     public bool HasStepped { get; private set; }
     public bool IsLeftAlone { get; private set; }
-
-    /// <summary>Game seconds from one step to the next, while left alone.</summary>
-    public double StepSeconds => Math.Clamp(
-        stepCost / Ambient.ProcessorShareAlone, 1 / Ambient.StepsPerSecondAlone, 1 / Ambient.FewestStepsPerSecondAlone);
 
     /// <param name="game">Game time now.</param>
     /// <param name="real">Real time now, in which being left alone is measured.</param>
@@ -53,11 +49,20 @@ sealed class AmbientClock
         if (touched)
             touchedAt = real;
         IsLeftAlone = real - touchedAt >= Ambient.LeftAloneSeconds;
-        HasStepped = !IsLeftAlone || game - Time >= StepSeconds - 1e-6;
+        overspent = IsLeftAlone ? Math.Max(0, overspent - (real - lastReal) * Ambient.ProcessorShareAlone) : 0;
+        lastReal = real;
+
+        double since = game - Time;
+        HasStepped = !IsLeftAlone || since >= 1 / Ambient.StepsPerSecondAlone - 1e-6
+            && (overspent <= 0 || since >= 1 / Ambient.FewestStepsPerSecondAlone - 1e-6);
         if (HasStepped)
             Time = game;
     }
 
-    /// <summary>Takes what drawing a step cost, by which the next steps are spaced, earlier ones weighed in.</summary>
-    public void Drawn(double processorSeconds) => stepCost = (stepCost + Math.Max(0, processorSeconds)) / 2;
+    /// <summary>
+    /// Takes what drawing a frame cost in an app left alone, whatever moved in it. The steps then wait until the
+    /// time since has paid for it, but for no more than the longest wait pays.
+    /// </summary>
+    public void Drawn(double processorSeconds) => overspent = Math.Min(
+        overspent + Math.Max(0, processorSeconds), Ambient.ProcessorShareAlone / Ambient.FewestStepsPerSecondAlone);
 }
