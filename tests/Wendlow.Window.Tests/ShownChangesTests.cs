@@ -24,7 +24,10 @@ public sealed class ShownChangesTests
 
         var named = new Dictionary<SKRectI, string>
         {
-            [Whole] = "whole", [First] = "first", [Second] = "second", [Now] = "now",
+            [Whole] = "whole",
+            [First] = "first",
+            [Second] = "second",
+            [Now] = "now",
         };
         Assert.Equal(parts, string.Join(' ', shown.ToDraw([Now], age).Select(part => named[part]).Order()));
     }
