@@ -48,6 +48,8 @@ sealed unsafe class GlScreen : IDisposable
     public string Version => GlString(GlVersion);
     public SKSizeI Size { get; private set; }
 
+    SKRectI Whole => SKRectI.Create(Size);
+
     /// <summary>How a frame reaches the window, for the log.</summary>
     public string Presentation =>
         backBuffer?.Presentation ?? (kept != null ? "a frame of its own, copied whole" : "the whole window");
@@ -76,7 +78,7 @@ sealed unsafe class GlScreen : IDisposable
         surface = SKSurface.Create(Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         kept = backBuffer == null ? KeptFrame.Create(Gpu, Size, StencilBits) : null;
         isKept = false;
-        shownChanges = new ShownChanges(SKRectI.Create(Size));
+        shownChanges = new ShownChanges(Whole);
         backBuffer?.Resized();
         return true;
     }
@@ -103,19 +105,19 @@ sealed unsafe class GlScreen : IDisposable
             backBuffer.Show(parts, Size);
 
             // A frame drawn whole for want of a known buffer may differ anywhere from the frame before it.
-            shownChanges.Shown(parts is [var drawn] && drawn == SKRectI.Create(Size) ? parts : changed);
+            shownChanges.Shown(parts is [var drawn] && drawn == Whole ? parts : changed);
             return true;
         }
-        if (kept?.Surface is not { } frame || changed is [var only] && only == Renderer.WholeScreen
+        if (kept?.Surface is not { } frame || changed is [var only] && only == Whole
             || changed.Count == 0 && !isKept)
         {
-            renderer.DrawParts(surface.Canvas, [Renderer.WholeScreen]);
+            renderer.DrawParts(surface.Canvas, [Whole]);
             Gpu.Flush();
             isKept = false;
         }
         else
         {
-            renderer.DrawParts(frame.Canvas, isKept ? changed : [Renderer.WholeScreen]);
+            renderer.DrawParts(frame.Canvas, isKept ? changed : [Whole]);
             isKept = true;
             kept.CopyToWindow();
         }
@@ -132,7 +134,7 @@ sealed unsafe class GlScreen : IDisposable
         Gpu.Flush();
         SDL_GL_SwapWindow(window);
         backBuffer?.Forget();
-        shownChanges?.Shown([SKRectI.Create(Size)]);
+        shownChanges?.Shown([Whole]);
     }
 
     public void Dispose()

@@ -115,7 +115,7 @@ public sealed class Renderer : IDisposable
         return new Screenshot(bitmap);
     }
 
-    public static SKRectI WholeScreen => SKRectI.Create(Screen.Width, Screen.Height);
+    static SKRectI WholeScreen => SKRectI.Create(Screen.Width, Screen.Height);
 
     /// <summary>A camera's capture shows the scene of the frame in which it was asked for.</summary>
     void PaintCaptures()
