@@ -90,6 +90,28 @@ public sealed class RestTests : IDisposable
         Assert.InRange(poses, 59, 61);
     }
 
+    [Fact]
+    public void An_endless_tween_is_decoration_and_a_tween_that_ends_keeps_full_rate()
+    {
+        var pulsing = run.Show(Square(Color.White));
+        var fading = run.Show(Square(Color.Black));
+        Tween.Scale(pulsing.Transform, 1.5f, seconds: 0.5f).BackAndForth();
+        run.Wait(Ambient.LeftAloneSeconds + 1);
+        Tween.Fade(fading.Require<Box>(), 0, seconds: 2);
+
+        var (pulses, fades) = (new HashSet<float>(), new HashSet<float>());
+        for (int frame = 0; frame < 60; frame++)
+        {
+            run.User.WaitFrames(1);
+            pulses.Add(pulsing.Transform.Scale.X);
+            fades.Add(fading.Require<Box>().Color.A);
+        }
+
+        Assert.InRange(pulses.Count, Ambient.StepsPerSecondAlone - 1, Ambient.StepsPerSecondAlone + 1);
+        Assert.InRange(fades.Count, 59, 60);
+        Assert.Empty(run.Errors);
+    }
+
     /// <summary>Drawing a step costs so much, and every frame so much more, of the processor.</summary>
     [Theory]
     [InlineData(0, 0, 8), InlineData(0.025, 0, 4), InlineData(0.05, 0, 2), InlineData(0.5, 0, 1)]

@@ -62,7 +62,7 @@ public sealed class TweenTests : EngineTest
     public void An_endless_pulse_rests_when_rewound_until_it_is_restarted()
     {
         var pulse = Tween.Scale(transform, 2, 0.5f).BackAndForth();
-        Run.Wait(10.5f);
+        Run.Wait(2.5f);
         AssertNear(new Vector2(2), transform.Scale);
 
         pulse.Rewind();

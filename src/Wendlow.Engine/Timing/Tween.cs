@@ -2,7 +2,8 @@ namespace Wendlow.Engine.Timing;
 
 /// <summary>
 /// Eases one property of an object to a value, starting from wherever it is. A new tween of a property replaces the
-/// one before, and a tween dies with its object.
+/// one before, and a tween dies with its object. One that goes back and forth for ever is decoration, and keeps the
+/// <see cref="Ambient"/> clock.
 /// </summary>
 public sealed class Tween
 {
@@ -12,6 +13,9 @@ public sealed class Tween
     readonly Action<float> apply;
     Action? onComplete;
     float elapsed;
+
+    /// <summary>The ambient time up to which <see cref="elapsed"/> counts, for an endless tween.</summary>
+    float ambientCounted;
     int legs = 1;
     bool killed;
     bool paused;
@@ -60,6 +64,7 @@ public sealed class Tween
     public Tween BackAndForth(int count = int.MaxValue)
     {
         legs = count;
+        ambientCounted = Ambient.Time;
         return this;
     }
 
@@ -74,7 +79,7 @@ public sealed class Tween
     {
         if (!IsAlive)
             return;
-        (elapsed, paused) = (0, true);
+        (elapsed, paused, ambientCounted) = (0, true, Ambient.Time);
         apply(0);
     }
 
@@ -83,6 +88,8 @@ public sealed class Tween
         Rewind();
         paused = false;
     }
+
+    bool IsEndless => legs == int.MaxValue;
 
     /// <summary>Jumps to the end.</summary>
     public void Complete()
@@ -99,9 +106,12 @@ public sealed class Tween
 
     internal void Advance()
     {
-        if (!IsAlive || paused)
+        if (!IsAlive || paused || IsEndless && !Ambient.HasStepped)
             return;
-        elapsed += Time.Delta;
+        if (IsEndless)
+            (elapsed, ambientCounted) = (elapsed + Ambient.Time - ambientCounted, Ambient.Time);
+        else
+            elapsed += Time.Delta;
         float leg = elapsed / seconds;
         if (leg >= legs)
             Complete();

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Wendlow.Desktop;
 using Wendlow.Game.Content;
+using Wendlow.Game.Exam;
 using Wendlow.Game.Navigation;
 using Wendlow.Game.Screens;
 using Wendlow.Tools.Playing;
@@ -46,6 +47,9 @@ sealed class RestBench(DesktopHost host)
         rest["finishedCard"] = bench.LeaveAlone(() => Page?.wordCard == card);
 
         player.PlayCards();
+        player.Await(() => Scene.Find<ExamButton>() is { } button && CanTouch(button.Owner) && !IsSounding());
+        rest["examButton"] = bench.LeaveAlone(() => Scene.Find<ExamButton>() != null);
+
         player.StartExam();
         var exam = Exam!;
         player.Await(() => exam.IsAwaitingAnswer && !IsSounding());
