@@ -28,6 +28,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     readonly Speaker speaker;
     readonly InputTranslator input;
     readonly PosixSignalRegistration[] signals;
+    readonly FrameCheck? frameCheck;
     Task<SKImage?>? pendingIcon;
     bool closed;
 
@@ -61,6 +62,11 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         };
         FitToWindow();
         Log.Info($"Frames are drawn on {window.Screen.Presentation}.");
+        if (options.FrameCheck.Checks)
+        {
+            frameCheck = window.CheckFrames(options.FrameCheck.Folder);
+            Log.Info(frameCheck != null ? "Every frame is checked." : "Frames can be checked only on an X server.");
+        }
     }
 
     public EngineRun Run { get; }
@@ -131,6 +137,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     public void Dispose()
     {
+        frameCheck?.Dispose();
         Run.Dispose();
         foreach (var signal in signals)
             signal.Dispose();
@@ -199,6 +206,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         bool shown = window.Screen.Show(Run.Renderer, again);
         if (Ambient.IsLeftAlone)
             Run.DrawnAlone(Environment.CpuUsage.TotalTime - processor);
+        frameCheck?.Check(Run.Renderer, window.Screen.Size);
         if (!shown)
             return;
         if (!(Ambient.IsLeftAlone && Ambient.HasStepped))

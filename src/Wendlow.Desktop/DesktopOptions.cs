@@ -28,6 +28,20 @@ public sealed record DesktopOptions
     public bool ShowHelp { get; init; }
     public bool ShowVersion { get; init; }
 
+    public WindowPath WindowPath { get; init; } = WindowPaths.FromEnvironment();
+
+    /// <summary>
+    /// Whether every frame shown is checked against a fresh drawing, for tests: from the environment, where any value
+    /// but 1 names a folder for pictures of stale frames.
+    /// </summary>
+    public (bool Checks, string? Folder) FrameCheck { get; init; } =
+        Environment.GetEnvironmentVariable(Desktop.FrameCheck.Variable) switch
+        {
+            null or "" => (false, null),
+            "1" => (true, null),
+            var folder => (true, folder),
+        };
+
     /// <summary>Off for measuring, since the wait for the display cannot be told apart from a frame's work.</summary>
     public bool VerticalSync { get; init; } = true;
 

@@ -24,12 +24,16 @@ sealed unsafe class GameWindow : IDisposable
         window = SDL_CreateWindow(DesktopOptions.AppName, width, height, (SDL_WindowFlags)flags);
         if (window == null)
             throw GlScreen.NoOpenGl(SDL_GetError());
-        Screen = new GlScreen(window, options.VerticalSync);
+        Screen = new GlScreen(window, options.VerticalSync, options.WindowPath);
         SDL_SetWindowMinimumSize(window, DesktopOptions.SmallestSide, DesktopOptions.SmallestSide);
         SDL_StartTextInput(window);
     }
 
     public GlScreen Screen { get; }
+
+    /// <summary>None where the window is not on an X server.</summary>
+    public FrameCheck? CheckFrames(string? folder) =>
+        ScreenReader.Open(window) is { } reader ? new FrameCheck(reader, Screen.Gpu) { Folder = folder } : null;
     public float Dpi => UsualDpi * SDL_GetWindowDisplayScale(window);
 
     /// <summary>Wayland does not tell a window that it was minimised, only that it cannot be seen.</summary>

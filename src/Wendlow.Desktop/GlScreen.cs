@@ -8,7 +8,7 @@ namespace Wendlow.Desktop;
 /// <summary>The window's pixels, drawn by Skia through OpenGL.</summary>
 sealed unsafe class GlScreen : IDisposable
 {
-    const int StencilBits = 8;
+    public const int StencilBits = 8;
 
     /// <summary>Room for glyphs and buffers. With more, Skia would keep released pictures for reuse.</summary>
     const int CacheBytes = 6 << 20;
@@ -16,18 +16,20 @@ sealed unsafe class GlScreen : IDisposable
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
+    /// <summary>Frames of its own stand in for back buffers of known age.</summary>
+    const int AgedFrames = 3;
+
+    readonly WindowPath path;
     readonly BackBuffer? backBuffer;
     SKSurface? surface;
     ShownChanges? shownChanges;
 
     /// <summary>Where the driver says nothing of what its back buffer holds once shown.</summary>
-    KeptFrame? kept;
+    KeptFrames? kept;
 
-    /// <summary>Whether the kept frame holds what the window shows.</summary>
-    bool isKept;
-
-    public GlScreen(SDL_Window* window, bool verticalSync)
+    public GlScreen(SDL_Window* window, bool verticalSync, WindowPath path)
     {
+        this.path = path;
         this.window = window;
         context = SDL_GL_CreateContext(window);
         if (context == null)
@@ -40,7 +42,7 @@ sealed unsafe class GlScreen : IDisposable
         Gpu = (functions == null ? null : GRContext.CreateGl(functions))
             ?? throw NoOpenGl($"version {Version} is too old");
         Gpu.SetResourceCacheLimit(CacheBytes);
-        backBuffer = BackBuffer.Find(window);
+        backBuffer = path == WindowPath.Best ? BackBuffer.Find(window) : null;
     }
 
     public GRContext Gpu { get; }
@@ -51,8 +53,12 @@ sealed unsafe class GlScreen : IDisposable
     SKRectI Whole => SKRectI.Create(Size);
 
     /// <summary>How a frame reaches the window, for the log.</summary>
-    public string Presentation =>
-        backBuffer?.Presentation ?? (kept != null ? "a frame of its own, copied whole" : "the whole window");
+    public string Presentation => backBuffer?.Presentation ?? kept switch
+    {
+        null => "the whole window",
+        { IsSingle: true } => "a frame of its own, copied whole",
+        _ => $"{AgedFrames} frames of its own that stand in for back buffers of known age",
+    };
 
     /// <summary>To be called before the window opens.</summary>
     public static void SetAttributes()
@@ -76,8 +82,8 @@ sealed unsafe class GlScreen : IDisposable
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
         surface = SKSurface.Create(Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        kept = backBuffer == null ? KeptFrame.Create(Gpu, Size, StencilBits) : null;
-        isKept = false;
+        kept = backBuffer != null || path == WindowPath.Whole ? null
+            : KeptFrames.Create(Gpu, Size, StencilBits, path == WindowPath.Aged ? AgedFrames : 1);
         shownChanges = new ShownChanges(Whole);
         backBuffer?.Resized();
         return true;
@@ -85,9 +91,9 @@ sealed unsafe class GlScreen : IDisposable
 
     /// <summary>
     /// Shows what has changed, or the frame again if <paramref name="again"/> asks for it, and returns whether it
-    /// showed anything. Where the back buffer still holds a recent frame, only what changed since is drawn on it.
-    /// Otherwise a change of a part is drawn into the kept frame, which is then copied to the window, and a change of
-    /// the whole straight on the window, which is cheaper than drawing and copying it.
+    /// showed anything. Where the buffer drawn on still holds a recent frame, only what changed since is drawn on it:
+    /// the window's back buffer where the driver says what that holds, else a kept frame that is then copied to the
+    /// window. A change of the whole passes the kept frame by, which is cheaper than drawing and copying it.
     /// </summary>
     public bool Show(Renderer renderer, bool again)
     {
@@ -97,31 +103,32 @@ sealed unsafe class GlScreen : IDisposable
         if (changed.Count == 0 && !again)
             return false;
 
-        if (backBuffer != null)
-        {
-            var parts = shownChanges.ToDraw(changed, again ? 0 : backBuffer.Age);
-            renderer.DrawParts(surface.Canvas, parts);
-            Gpu.Flush();
-            backBuffer.Show(parts, Size);
-
-            // A frame drawn whole for want of a known buffer may differ anywhere from the frame before it.
-            shownChanges.Shown(parts is [var drawn] && drawn == Whole ? parts : changed);
-            return true;
-        }
-        if (kept?.Surface is not { } frame || changed is [var only] && only == Whole
-            || changed.Count == 0 && !isKept)
+        if (kept == null && backBuffer == null || kept is { IsSingle: true } && changed is [var only] && only == Whole)
         {
             renderer.DrawParts(surface.Canvas, [Whole]);
             Gpu.Flush();
-            isKept = false;
+            SDL_GL_SwapWindow(window);
+            kept?.Forget();
+            shownChanges.Shown([Whole]);
+            return true;
+        }
+
+        var (canvas, age) = kept?.Next() ?? (surface.Canvas, again ? 0 : backBuffer!.Age);
+        var parts = shownChanges.ToDraw(changed, age);
+        renderer.DrawParts(canvas, parts);
+        Gpu.Flush();
+        if (kept != null)
+        {
+            kept.Show();
+            SDL_GL_SwapWindow(window);
         }
         else
         {
-            renderer.DrawParts(frame.Canvas, isKept ? changed : [Whole]);
-            isKept = true;
-            kept.CopyToWindow();
+            backBuffer!.Show(parts, Size);
         }
-        SDL_GL_SwapWindow(window);
+
+        // A frame drawn whole for want of a known buffer may differ anywhere from the frame before it.
+        shownChanges.Shown(parts is [var drawn] && drawn == Whole ? parts : changed);
         return true;
     }
 
@@ -134,6 +141,7 @@ sealed unsafe class GlScreen : IDisposable
         Gpu.Flush();
         SDL_GL_SwapWindow(window);
         backBuffer?.Forget();
+        kept?.Forget();
         shownChanges?.Shown([Whole]);
     }
 

@@ -11,7 +11,7 @@ sealed unsafe class KeptFrame : IDisposable
 {
     const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;
     const uint Rgba8 = 0x8058, Depth24Stencil8 = 0x88F0, ColorAttachment = 0x8CE0, DepthStencilAttachment = 0x821A;
-    const uint FramebufferComplete = 0x8CD5, ColorBufferBit = 0x4000, Nearest = 0x2600;
+    const uint FramebufferComplete = 0x8CD5, ColorBufferBit = 0x4000, Nearest = 0x2600, ScissorTest = 0x0C11;
 
     static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers =
         (delegate* unmanaged<int, uint*, void>)Gl("glGenFramebuffers");
@@ -33,6 +33,7 @@ sealed unsafe class KeptFrame : IDisposable
         (delegate* unmanaged<uint, uint>)Gl("glCheckFramebufferStatus");
     static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Gl("glBlitFramebuffer");
+    static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Gl("glDisable");
 
     readonly GRContext gpu;
     readonly SKSizeI size;
@@ -65,6 +66,7 @@ sealed unsafe class KeptFrame : IDisposable
     }
 
     public SKSurface? Surface { get; }
+    public SKSizeI Size => size;
 
     /// <summary>None where the graphics driver cannot give it pixels of its own.</summary>
     public static KeptFrame? Create(GRContext gpu, SKSizeI size, int stencilBits)
@@ -76,10 +78,13 @@ sealed unsafe class KeptFrame : IDisposable
         return null;
     }
 
-    /// <summary>Copies the frame onto the window's own pixels.</summary>
+    /// <summary>Copies the whole frame onto the window's own pixels.</summary>
     public void CopyToWindow()
     {
         gpu.Flush();
+
+        // Skia leaves its scissor on the last part it drew, and a copy keeps to the scissor.
+        Disable(ScissorTest);
         BindFramebuffer(ReadFramebuffer, framebuffer);
         BindFramebuffer(DrawFramebuffer, 0);
         BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBufferBit, Nearest);
