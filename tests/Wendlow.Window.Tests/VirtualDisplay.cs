@@ -55,6 +55,9 @@ sealed class VirtualDisplay : IDisposable
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>Puts another program's window over part of the screen, until it is disposed of.</summary>
+    public IDisposable Cover(int x, int y, int width, int height) => new Covering(Name, x, y, width, height);
+
     public void Dispose()
     {
         server.Dispose();
@@ -65,6 +68,20 @@ sealed class VirtualDisplay : IDisposable
     static extern nint XOpenDisplay(string name);
 
     [DllImport(X11)]
+    static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport(X11)]
+    static extern nint XCreateSimpleWindow(
+        nint display, nint parent, int x, int y, uint width, uint height, uint border, nuint borderColor,
+        nuint background);
+
+    [DllImport(X11)]
+    static extern int XMapRaised(nint display, nint window);
+
+    [DllImport(X11)]
+    static extern int XSync(nint display, bool discard);
+
+    [DllImport(X11)]
     static extern nint XInternAtom(nint display, string name, bool onlyIfExists);
 
     [DllImport(X11)]
@@ -72,4 +89,21 @@ sealed class VirtualDisplay : IDisposable
 
     [DllImport(X11)]
     static extern int XCloseDisplay(nint display);
+
+    /// <summary>A grey window on a connection of its own, which takes the window with it when it closes.</summary>
+    sealed class Covering : IDisposable
+    {
+        readonly nint display;
+
+        public Covering(string name, int x, int y, int width, int height)
+        {
+            display = XOpenDisplay(name);
+            nint window = XCreateSimpleWindow(
+                display, XDefaultRootWindow(display), x, y, (uint)width, (uint)height, 0, 0, 0x808080);
+            _ = XMapRaised(display, window);
+            _ = XSync(display, discard: false);
+        }
+
+        public void Dispose() => XCloseDisplay(display);
+    }
 }

@@ -76,7 +76,7 @@ public sealed class WindowTests : IDisposable
         game.Process.Await(
             () =>
             {
-                DragATileHome(game);
+                game.DragATileHome(slots);
                 return game.Logged("CaptureLetter() DONE").Count == slots.Count;
             },
             "the whole word");
@@ -129,20 +129,6 @@ public sealed class WindowTests : IDisposable
         game.AwaitPicture(smallMenu, "the menu at its new size");
 
         Assert.Equal(0, game.Close());
-    }
-
-    /// <summary>A tile that is still flying slips away, and the caller tries again. The log names the letter.</summary>
-    void DragATileHome(WindowedGame game)
-    {
-        if (game.FindTile() is not { } tile)
-            return;
-        game.MoveMouse(tile);
-        game.Display.Do("mousedown 1");
-        game.MoveMouse(new Vector2(VirtualDisplay.Width, VirtualDisplay.Height) / 2);
-        game.Display.Do("sleep 0.3");
-        if (game.Logged("Begin drag: DragLetter") is [.., var held])
-            game.MoveMouse(slots[held[^1..]]);
-        game.Display.Do("mouseup 1");
     }
 
     /// <summary>Over the rehearsal's data, so that no welcome comes up.</summary>

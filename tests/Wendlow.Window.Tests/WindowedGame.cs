@@ -82,6 +82,30 @@ sealed class WindowedGame : IDisposable
         bool IsYellow(int x, int y) => shown.At(x, y) is { R: > 0.95f, G: > 0.78f and < 0.88f, B: < 0.45f };
     }
 
+    /// <summary>A tile that is still flying slips away, and the caller tries again. The log names the letter.</summary>
+    public void DragATileHome(Dictionary<string, Vector2> slots)
+    {
+        if (FindTile() is not { } tile)
+            return;
+        MoveMouse(tile);
+        Display.Do("mousedown 1");
+        MoveMouse(new Vector2(VirtualDisplay.Width, VirtualDisplay.Height) / 2);
+        Display.Do("sleep 0.3");
+        if (Logged("Begin drag: DragLetter") is [.., var held])
+            MoveMouse(slots[held[^1..]]);
+        Display.Do("mouseup 1");
+    }
+
+    /// <summary>Drags across the window, from one point to the other, as a finger swipes.</summary>
+    public void Swipe(Vector2 from, Vector2 to)
+    {
+        MoveMouse(from);
+        Display.Do("mousedown 1");
+        for (int step = 1; step <= 8; step++)
+            MoveMouse(Vector2.Lerp(from, to, step / 8f));
+        Display.Do("mouseup 1");
+    }
+
     public void Minimise() => Display.Do($"windowunmap {Window}");
 
     /// <summary>In pixels, keeping its top left corner.</summary>

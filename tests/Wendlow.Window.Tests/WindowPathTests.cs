@@ -1,0 +1,99 @@
+using System.Text.RegularExpressions;
+using Wendlow.Desktop;
+using Wendlow.Game.Screens;
+using Wendlow.Tools.Playing;
+using Xunit.Abstractions;
+
+namespace Wendlow.Window.Tests;
+
+/// <summary>
+/// Each way in which frames may reach the window, chosen as a machine without it would not, through a level played
+/// with the mouse. The game reads back what the window shows after every frame, and compares it with the frame drawn
+/// afresh.
+/// </summary>
+public sealed partial class WindowPathTests : IDisposable
+{
+    /// <summary>Long enough for decoration to slow, as it does once nobody has touched the game for a while.</summary>
+    static readonly TimeSpan Rest = TimeSpan.FromSeconds(Ambient.LeftAloneSeconds + 2);
+
+    readonly ITestOutputHelper output;
+    readonly TestRun rehearsal = new(GameScenes.All);
+    readonly Screenshot menu;
+    readonly Vector2 firstLevel;
+    readonly Dictionary<string, Vector2> slots;
+
+    public WindowPathTests(ITestOutputHelper output)
+    {
+        this.output = output;
+        var player = new SimulatedPlayer(rehearsal.User);
+        player.ReachMenu();
+        menu = rehearsal.Host.TakeScreenshot();
+        firstLevel = ScriptedUser.ScreenPoint(GameView.Named("Level 0"));
+        player.OpenLevel(0);
+        rehearsal.Wait(seconds: 2);
+        slots = GameView.Slots.ToDictionary(s => s.Letter.Character, s => ScriptedUser.ScreenPoint(s.Owner));
+        rehearsal.Host.Dispose();
+    }
+
+    public void Dispose()
+    {
+        menu.Dispose();
+        rehearsal.Dispose();
+    }
+
+    [Theory]
+    [InlineData("one back buffer, copied in parts")]
+    [InlineData("a frame of its own, copied whole", "SDL_VIDEO_FORCE_EGL=1")]
+    [InlineData("the whole window", $"{WindowPaths.Variable}=whole")]
+    [InlineData("3 frames of its own that stand in for back buffers of known age", $"{WindowPaths.Variable}=aged")]
+    public void Every_frame_shown_on_the_way_to_the_window_is_the_frame_drawn_afresh(
+        string path, params string[] environment)
+    {
+        using var game = new WindowedGame(rehearsal.Options.DataFolder, [.. environment, $"{FrameCheck.Variable}=1"]);
+        game.AwaitLog($"Frames are drawn on {path}.");
+        game.AwaitPicture(menu, "the menu");
+
+        game.Click(firstLevel);
+        game.AwaitLog("DoImpulse", times: slots.Count);
+        Thread.Sleep(Rest);
+        game.Process.Await(
+            () =>
+            {
+                game.DragATileHome(slots);
+                return game.Logged("CaptureLetter() DONE").Count == slots.Count;
+            },
+            "the whole word");
+        game.AwaitLog("Phonema.PlaySound()", times: slots.Count);
+
+        using (game.Display.Cover(300, 200, 500, 300))
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        game.Minimise();
+        game.AwaitLog("Paused.");
+        game.Restore();
+        game.AwaitLog("Resumed.");
+        game.Process.Await(
+            () =>
+            {
+                game.Swipe(new Vector2(1000, 450), new Vector2(250, 450));
+                Thread.Sleep(TimeSpan.FromSeconds(1));
+                return game.Logged("DoImpulse").Count > slots.Count;
+            },
+            "the next card");
+        Thread.Sleep(Rest);
+        game.Resize(1000, 700);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        game.Resize(VirtualDisplay.Width, VirtualDisplay.Height);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+
+        Assert.Equal(0, game.Close());
+        Assert.Empty(game.Logged(FrameCheck.StaleFrameError));
+        var summary = Summary().Match(Assert.Single(game.Logged("Frames checked against a fresh drawing")));
+        output.WriteLine(summary.Value);
+        Assert.True(int.Parse(summary.Groups[1].Value) > 200, summary.Value);
+        Assert.Equal("0", summary.Groups[2].Value);
+    }
+
+    [GeneratedRegex(@"drawing: (\d+), stale: (\d+).*")]
+    private static partial Regex Summary();
+}
