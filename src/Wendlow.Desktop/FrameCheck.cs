@@ -54,12 +54,12 @@ sealed class FrameCheck(ScreenReader reader, GRContext gpu) : IDisposable
         fresh!.Surface!.ReadPixels(expected.Info, expected.GetPixels(), expected.RowBytes, 0, 0);
         checkedFrames++;
 
-        var (pixels, levels, where) = Differences(shown, expected);
-        if (pixels == 0)
+        var stale = PictureCheck.Differences(shown, expected, (_, _) => ToleratedLevels);
+        if (stale.Pixels == 0)
             return;
         if (++staleFrames <= StaleFramesSaved && Folder != null)
             Save(shown, expected);
-        Log.Error($"{StaleFrameError} Frame {Time.Frame}: {pixels} pixels differ, by up to {levels} levels, in {where}.");
+        Log.Error($"{StaleFrameError} Frame {Time.Frame}: {stale}.");
     }
 
     public void Dispose()
@@ -68,34 +68,6 @@ sealed class FrameCheck(ScreenReader reader, GRContext gpu) : IDisposable
             + $"not checked while the window could not be read: {unknownFrames}.");
         fresh?.Dispose();
         reader.Dispose();
-    }
-
-    /// <summary>
-    /// How many pixels differ in colour by more than the tolerance, by how many levels at most in one channel, and
-    /// where.
-    /// </summary>
-    static (int, int, SKRectI) Differences(SKBitmap shown, SKBitmap expected)
-    {
-        ReadOnlySpan<byte> a = shown.GetPixelSpan(), b = expected.GetPixelSpan();
-        int pixels = 0, most = 0;
-        var where = SKRectI.Empty;
-        for (int y = 0; y < shown.Height; y++)
-        {
-            for (int x = 0; x < shown.Width; x++)
-            {
-                int i = y * shown.RowBytes + 4 * x, j = y * expected.RowBytes + 4 * x;
-                int levels = Math.Max(
-                    Math.Abs(a[i] - b[j]), Math.Max(Math.Abs(a[i + 1] - b[j + 1]), Math.Abs(a[i + 2] - b[j + 2])));
-                if (levels <= ToleratedLevels)
-                    continue;
-                pixels++;
-                most = Math.Max(most, levels);
-                where = where.IsEmpty ? SKRectI.Create(x, y, 1, 1)
-                    : new SKRectI(Math.Min(where.Left, x), Math.Min(where.Top, y),
-                        Math.Max(where.Right, x + 1), Math.Max(where.Bottom, y + 1));
-            }
-        }
-        return (pixels, most, where);
     }
 
     void Save(SKBitmap shown, SKBitmap expected)

@@ -12,7 +12,7 @@ public sealed class PlaythroughTests
         var result = Playthrough.Run(levels: 16, new HeadlessOptions(data.Path, ResourceFolder.Locate()));
 
         Assert.Empty(result.Errors);
-        Assert.Equal("levels=16 words=112 stars=48 errors=0", $"{result}");
+        Assert.Equal((16, 112, 48), (result.Levels, result.Words, result.Stars));
     }
 
     [Fact]
@@ -24,6 +24,9 @@ public sealed class PlaythroughTests
             levels: 1, Playthrough.Checking(new HeadlessOptions(data.Path, ResourceFolder.Locate())));
 
         Assert.Empty(result.Errors);
-        Assert.Equal("levels=1 words=7 stars=3 errors=0", $"{result}");
+        Assert.Equal((1, 7, 3), (result.Levels, result.Words, result.Stars));
+
+        // Every frame is compared, drawn or not.
+        Assert.InRange(result.FramesChecked, 2000, int.MaxValue);
     }
 }

@@ -19,12 +19,15 @@ public sealed class Material(Shader? shader)
 
     internal Material Copy() => new(shader) { floats = new(floats), textures = new(textures) };
 
-    /// <summary>The shader with its values and what its textures hold, comparable with another time's.</summary>
+    /// <summary>
+    /// The shader with its values and what the textures that it reads hold, its own among them, comparable with
+    /// another time's.
+    /// </summary>
     internal object Describe(Renderer renderer) => new Settings(
         shader,
         [.. floats.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => (pair.Key, pair.Value))],
-        [.. textures.OrderBy(pair => pair.Key, StringComparer.Ordinal)
-            .Select(pair => (pair.Key, pair.Value, pair.Value.Describe(renderer)))]);
+        [.. (shader?.Effect?.Children ?? []).Where(name => name is not (Shader.SourceInput or Shader.BlurredInput))
+            .Select(name => (name, Input(name), Input(name).Describe(renderer)))]);
 
     internal SKShader? Bind(Renderer renderer, Texture source, Vector2 size)
     {
@@ -48,7 +51,7 @@ public sealed class Material(Shader? shader)
             {
                 Shader.SourceInput => source.GetImage(renderer),
                 Shader.BlurredInput => source.GetBlurredImage(renderer),
-                _ => (textures.GetValueOrDefault(name) ?? shader.OwnTexture(name) ?? Texture.White).GetImage(renderer),
+                _ => Input(name).GetImage(renderer),
             };
             var stretch = SKMatrix.CreateScale(size.X / image.Width, size.Y / image.Height);
             inputs.Add(image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, stretch));
@@ -59,6 +62,8 @@ public sealed class Material(Shader? shader)
         inputs.ForEach(input => input.Dispose());
         return bound;
     }
+
+    Texture Input(string name) => textures.GetValueOrDefault(name) ?? shader?.OwnTexture(name) ?? Texture.White;
 
     sealed record Settings(Shader? Shader, (string, float)[] Floats, (string, Texture, object?)[] Textures)
     {

@@ -184,7 +184,7 @@ sealed class Painter(Renderer renderer, SKCanvas target, Vector2 size, DrawList?
         var onTarget = target.TotalMatrix.MapRect(shape);
         float margin = reach * target.TotalMatrix.MapRadius(1) + BleedPixels;
         onTarget.Inflate(margin, margin);
-        var pixels = SKRectI.Ceiling(onTarget);
+        var pixels = SKRectI.Ceiling(onTarget, outwards: true);
         pixels.Intersect(target.DeviceClipBounds);
         return pixels;
     }

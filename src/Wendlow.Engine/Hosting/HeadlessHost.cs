@@ -44,9 +44,19 @@ public sealed class HeadlessHost : IHost, ISoundOutput, IDisposable
     public const string StalePictureError = "The picture kept is not the frame, which changed without being drawn.";
 
 
+    /// <summary>
+    /// Software drawing smooths a shape that the clip of a part cuts with another of its ways of smoothing, so along
+    /// such a shape's edges, a pixel last drawn in a part may differ from the frame drawn whole. By up to a quarter of
+    /// full coverage: the most seen in two levels played was 34 levels, in single pixels.
+    /// </summary>
+    const int PartLevels = 64;
+
     readonly HeadlessOptions options;
     SKBitmap? kept, fresh;
     Vector2 keptSize;
+
+    /// <summary>Which pixels of the picture kept were last drawn in a part, not with the whole frame.</summary>
+    bool[] drawnInPart = [];
 
     public HeadlessHost(IReadOnlyList<SceneDefinition> scenes, HeadlessOptions options)
     {
@@ -80,7 +90,7 @@ public sealed class HeadlessHost : IHost, ISoundOutput, IDisposable
     /// <summary>Frames that changed the picture kept, with <see cref="HeadlessOptions.ChecksPicture"/>.</summary>
     public int FramesPresented { get; private set; }
 
-    /// <summary>Frames that left it as it was, and were found to be right to.</summary>
+    /// <summary>Frames compared with the same frame drawn afresh, with <see cref="HeadlessOptions.ChecksPicture"/>.</summary>
     public int FramesChecked { get; private set; }
 
     public void Step(float seconds)
@@ -125,23 +135,21 @@ public sealed class HeadlessHost : IHost, ISoundOutput, IDisposable
 
     static SKBitmap Bitmap() => new(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    /// <summary>Copies a part of the screen from the whole frame.</summary>
-    void CopyPart(SKRectI part)
+    int Tolerance(int x, int y) => drawnInPart[y * kept!.Width + x] ? PartLevels : 0;
+
+    void Mark(SKRectI part)
     {
-        var pixels = part;
-        pixels.Intersect(SKRectI.Create(kept!.Width, kept.Height));
-        var from = fresh!.GetPixelSpan();
-        var to = kept.GetPixelSpan();
-        for (int y = pixels.Top; y < pixels.Bottom; y++)
-        {
-            int start = y * kept.RowBytes + pixels.Left * 4;
-            from.Slice(start, pixels.Width * 4).CopyTo(to[start..]);
-        }
+        int width = kept!.Width;
+        bool isWhole = part == SKRectI.Create(width, kept.Height);
+        part.Intersect(SKRectI.Create(width, kept.Height));
+        for (int y = part.Top; y < part.Bottom; y++)
+            drawnInPart.AsSpan(y * width + part.Left, part.Width).Fill(!isWhole);
     }
 
     /// <summary>
-    /// Keeps the picture that a window would show: the parts of each frame that the renderer says have changed are
-    /// copied in from the whole frame. Where it says nothing has, the two must be the same.
+    /// Keeps the picture that a window would show, drawing on it only the parts of each frame that the renderer says
+    /// have changed, as a window does. After every frame the picture kept must be the frame drawn afresh, but for
+    /// smoothing where a part's border cuts a shape.
     /// </summary>
     void PresentAndCheck()
     {
@@ -152,23 +160,23 @@ public sealed class HeadlessHost : IHost, ISoundOutput, IDisposable
             kept?.Dispose();
             fresh?.Dispose();
             (kept, fresh, keptSize) = (Bitmap(), Bitmap(), size);
+            drawnInPart = new bool[kept.Width * kept.Height];
         }
         var changed = Run.Renderer.TakeChanges(whole: isNew);
-        bool isComparable;
-        using (var canvas = new SKCanvas(fresh))
-            isComparable = Run.Renderer.Draw(canvas);
-
         if (changed.Count > 0)
         {
             FramesPresented++;
-            foreach (var part in changed)
-                CopyPart(part);
+            using var window = new SKCanvas(kept);
+            Run.Renderer.DrawParts(window, changed);
+            changed.ForEach(Mark);
         }
-        else if (isComparable)
-        {
-            FramesChecked++;
-            if (!kept!.GetPixelSpan().SequenceEqual(fresh!.GetPixelSpan()))
-                Log.Error($"{StalePictureError} Frame {Time.Frame}, scene {Scene.Index}.");
-        }
+        bool isComparable;
+        using (var canvas = new SKCanvas(fresh))
+            isComparable = Run.Renderer.Draw(canvas);
+        if (!isComparable)
+            return;
+        FramesChecked++;
+        if (PictureCheck.Differences(kept!, fresh!, Tolerance) is { Pixels: > 0 } stale)
+            Log.Error($"{StalePictureError} Frame {Time.Frame}, scene {Scene.Index}: {stale}.");
     }
 }

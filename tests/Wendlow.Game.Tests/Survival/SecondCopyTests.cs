@@ -16,7 +16,7 @@ public class SecondCopyTests
         var otherCopy = new Thread(() => ahead = Playthrough.Run(levels: 2, behind.Options));
         otherCopy.Start();
         otherCopy.Join();
-        Assert.Equal("levels=2 words=14 stars=6 errors=0", $"{ahead}");
+        Assert.Equal((2, 14, 6, 0), (ahead!.Levels, ahead.Words, ahead.Stars, ahead.Errors.Count));
 
         player.BuildWord();
         Assert.Equal(7, WordCardInfoList.GetOpenCardCount(0));

@@ -23,6 +23,9 @@ public sealed class Diary(int seed)
     /// <summary>Of frames run, over all restarts.</summary>
     public float Seconds { get; set; }
     public Dictionary<(Tallied Kind, string Name), int> Tally { get; } = [];
+
+    /// <summary>Frames whose picture was checked, over all restarts.</summary>
+    public long FramesChecked { get; set; }
     public List<Finding> Findings { get; } = [];
 
     /// <summary>Only what the monkey itself reaches is tallied, not the quiet level at the end.</summary>

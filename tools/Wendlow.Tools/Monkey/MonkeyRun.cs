@@ -78,6 +78,7 @@ public sealed class MonkeyRun
     void Quit()
     {
         underWay.Clear();
+        diary.FramesChecked += host.FramesChecked;
         host.Dispose();
         watchdog.ReadLog(host);
     }

@@ -31,7 +31,7 @@ public sealed record Troop(IReadOnlyList<Diary> Diaries)
 
     public override string ToString() =>
         $"runs={Diaries.Count} exceptions={Count(Fault.Exception)} violations={Count(Fault.Violation)} "
-        + $"stuck={Count(Fault.Stuck)}";
+        + $"stuck={Count(Fault.Stuck)} framesChecked={Diaries.Sum(diary => diary.FramesChecked)}";
 
     int Count(Fault fault) => Diaries.Sum(diary => diary.Findings.Count(finding => finding.Fault == fault));
 }

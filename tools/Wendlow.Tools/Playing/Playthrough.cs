@@ -4,7 +4,7 @@ using Wendlow.Game.Screens;
 namespace Wendlow.Tools.Playing;
 
 /// <summary>What came of the simulated player going through the first levels of the game.</summary>
-public sealed record Playthrough(int Levels, int Words, int Stars, IReadOnlyList<string> Errors)
+public sealed record Playthrough(int Levels, int Words, int Stars, int FramesChecked, IReadOnlyList<string> Errors)
 {
     /// <summary>Drawing in software is slow, so a window whose frames are checked is made this much smaller.</summary>
     public const float CheckingScale = 0.25f;
@@ -32,7 +32,7 @@ public sealed record Playthrough(int Levels, int Words, int Stars, IReadOnlyList
             Log.Error($"Stuck in level {finished}: {stuck.Message}");
         }
         int stars = Enumerable.Range(0, levels).Sum(WordCardInfoList.GetStarCount);
-        return new Playthrough(finished, player.WordsBuilt, stars, ErrorsOf(host));
+        return new Playthrough(finished, player.WordsBuilt, stars, host.FramesChecked, ErrorsOf(host));
     }
 
     public static List<string> ErrorsOf(HeadlessHost host) =>
@@ -42,5 +42,6 @@ public sealed record Playthrough(int Levels, int Words, int Stars, IReadOnlyList
     public static bool IsError(LogEntry entry) =>
         entry.Type >= LogType.Error && !entry.Message.StartsWith("* RS: NO Key: ");
 
-    public override string ToString() => $"levels={Levels} words={Words} stars={Stars} errors={Errors.Count}";
+    public override string ToString() =>
+        $"levels={Levels} words={Words} stars={Stars} framesChecked={FramesChecked} errors={Errors.Count}";
 }
