@@ -10,6 +10,7 @@ drawing_packages=(libfontconfig1 fonts-sil-andika fonts-noto-cjk)
 window_packages=(
     libgl1 libglx-mesa0 libgl1-mesa-dri
     libx11-6 libx11-xcb1 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
+    libegl1 libegl-mesa0 libwayland-client0 libwayland-cursor0 libwayland-egl1 libxkbcommon0
     libpulse0 libasound2 xdg-utils
 )
 

@@ -17,10 +17,15 @@ sealed class ChildProcess : IDisposable
 
     /// <param name="environment">Settings such as "DISPLAY=:1", of which later ones win.</param>
     public ChildProcess(string program, IEnumerable<string> arguments, params string[] environment)
+        : this(program, arguments, environment, workingDirectory: "/")
+    {
+    }
+
+    public ChildProcess(string program, IEnumerable<string> arguments, string[] environment, string workingDirectory)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
-            WorkingDirectory = "/",
+            WorkingDirectory = workingDirectory,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };

@@ -130,12 +130,21 @@ sealed class WindowedGame : IDisposable
     /// <summary>In the window, which is at the display's top left and may be smaller than the display.</summary>
     bool Shows(Screenshot expected)
     {
-        const int StepPixels = 16;
         using var shown = Display.TakeScreenshot();
-        int below = VirtualDisplay.Height - expected.Height;
+        return Resembles(shown, expected);
+    }
+
+    /// <summary>
+    /// Whether most of a screen looks like the picture, which lies at its left, <paramref name="top"/> pixels down,
+    /// and may reach beyond its bottom.
+    /// </summary>
+    public static bool Resembles(Screenshot shown, Screenshot expected, int top = 0)
+    {
+        const int StepPixels = 16;
+        int below = shown.Height - top - expected.Height;
         var differences =
             from x in Enumerable.Sequence(0, expected.Width - 1, StepPixels)
-            from y in Enumerable.Sequence(0, expected.Height - 1, StepPixels)
+            from y in Enumerable.Sequence(Math.Max(0, -below), expected.Height - 1, StepPixels)
             select Difference(shown.At(x, y + below), expected.At(x, y));
         return differences.Average(difference => difference < SameColor ? 1 : 0) > SameShare;
 

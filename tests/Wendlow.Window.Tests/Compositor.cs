@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Wendlow.Window.Tests;
+
+/// <summary>
+/// A Wayland compositor of a test's own, without a screen, drawing in software, with the desktop's shell and its
+/// panel along the top. It can save what it shows.
+/// </summary>
+sealed class Compositor : IDisposable
+{
+    public const int Width = 1280, Height = 800;
+
+    /// <summary>The shell puts a window just below its panel.</summary>
+    public const int PanelPixels = 32;
+    const string Socket = "wendlow-test";
+
+    readonly TemporaryFolder folder = new();
+    readonly ChildProcess server;
+
+    public Compositor()
+    {
+        // The runtime folder must be the user's alone, or clients refuse it.
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(folder.Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        string options = $"--backend=headless-backend.so --use-pixman --debug "
+            + $"--socket={Socket} --width={Width} --height={Height} --idle-time=3600";
+        server = new ChildProcess("weston", options.Split(' '), Environment);
+        server.Await(() => File.Exists(Path.Combine(folder.Path, Socket)), "the compositor");
+    }
+
+    /// <summary>What a client needs to find the compositor.</summary>
+    public string[] Environment => [$"XDG_RUNTIME_DIR={folder.Path}", $"WAYLAND_DISPLAY={Socket}"];
+
+    public Screenshot TakeScreenshot()
+    {
+        using var screenshooter = new ChildProcess("weston-screenshooter", [], Environment, folder.Path);
+        Assert.True(screenshooter.AwaitExit() == 0, string.Join('\n', screenshooter.Errors));
+        string file = Directory.GetFiles(folder.Path, "*.png").Single();
+        var bitmap = SKBitmap.Decode(file);
+        File.Delete(file);
+        return new Screenshot(bitmap);
+    }
+
+    public void Dispose()
+    {
+        server.Dispose();
+        folder.Dispose();
+    }
+}
