@@ -65,7 +65,8 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         if (options.FrameCheck.Checks)
         {
             frameCheck = window.CheckFrames(options.FrameCheck.Folder);
-            Log.Info(frameCheck != null ? "Every frame is checked." : "Frames can be checked only on an X server.");
+            Log.Info(frameCheck.ReadsScreen ? "Every frame is checked."
+                : "The window cannot be read, so frames shown while the game is left alone are saved instead.");
         }
     }
 
@@ -206,7 +207,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         bool shown = window.Screen.Show(Run.Renderer, again);
         if (Ambient.IsLeftAlone)
             Run.DrawnAlone(Environment.CpuUsage.TotalTime - processor);
-        frameCheck?.Check(Run.Renderer, window.Screen.Size);
+        frameCheck?.Check(Run.Renderer, window.Screen.Size, shown);
         if (!shown)
             return;
         if (!(Ambient.IsLeftAlone && Ambient.HasStepped))

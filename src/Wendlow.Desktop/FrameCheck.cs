@@ -5,9 +5,11 @@ namespace Wendlow.Desktop;
 /// <summary>
 /// Compares what the window shows after every frame, read back from the display server, with the same frame drawn
 /// afresh and whole. It proves that drawing only what changed never leaves a stale picture, on whichever way frames
-/// reach the window. It costs a whole drawing a frame, so it is for tests.
+/// reach the window. Where the window cannot be read, as on Wayland, it saves the last few frames shown once the game
+/// is left alone, drawn afresh, for a test to compare with what the compositor shows. It costs a whole drawing a
+/// frame, so it is for tests.
 /// </summary>
-sealed class FrameCheck(ScreenReader reader, GRContext gpu) : IDisposable
+sealed class FrameCheck(ScreenReader? reader, GRContext gpu) : IDisposable
 {
     public const string Variable = "WENDLOW_CHECK_FRAMES";
     public const string StaleFrameError = "The window does not show the frame.";
@@ -18,65 +20,96 @@ sealed class FrameCheck(ScreenReader reader, GRContext gpu) : IDisposable
     /// level each: in the menu under llvmpipe, drawing every frame whole, about one pixel in 3,000 differs by one
     /// level, and now and then one pixel, blended twice, by two.
     /// </summary>
-    const int ToleratedLevels = 2;
+    public const int ToleratedLevels = 2;
 
     /// <summary>A stale frame or two of each run is kept as pictures, to be looked at.</summary>
     const int StaleFramesSaved = 2;
 
+    /// <summary>A compositor may show a frame or two behind.</summary>
+    const int FramesSavedAlone = 4;
+
+    readonly Queue<string> savedAlone = [];
     KeptFrame? fresh;
     int checkedFrames, staleFrames, unknownFrames;
 
-    /// <summary>Where stale frames are saved, if anywhere.</summary>
+    /// <summary>Where stale frames are saved, or without a reader the frames shown; nowhere if none.</summary>
     public string? Folder { get; init; }
 
-    public void Check(Renderer renderer, SKSizeI size)
+    public bool ReadsScreen => reader != null;
+
+    /// <param name="shown">Whether this frame put a new picture on the window.</param>
+    public void Check(Renderer renderer, SKSizeI size, bool shown)
     {
-        using var shown = reader.Read(size);
-        if (shown == null)
+        if (reader == null)
+        {
+            if (shown && Ambient.IsLeftAlone && Folder != null && DrawAfresh(renderer, size) is { } alone)
+                SaveAlone(alone);
+            return;
+        }
+        using var window = reader.Read(size);
+        using var expected = window == null ? null : DrawAfresh(renderer, size);
+        if (window == null || expected == null)
         {
             unknownFrames++;
             return;
         }
+        checkedFrames++;
+
+        var stale = PictureCheck.Differences(window, expected, (_, _) => ToleratedLevels);
+        if (stale.Pixels == 0)
+            return;
+        if (++staleFrames <= StaleFramesSaved && Folder != null)
+        {
+            Save(window, $"frame-{Time.Frame}-shown.png");
+            Save(expected, $"frame-{Time.Frame}-drawn.png");
+        }
+        Log.Error($"{StaleFrameError} Frame {Time.Frame}: {stale}.");
+    }
+
+    public void Dispose()
+    {
+        if (reader != null)
+        {
+            Log.Info($"Frames checked against a fresh drawing: {checkedFrames}, stale: {staleFrames}, "
+                + $"not checked while the window could not be read: {unknownFrames}.");
+        }
+        fresh?.Dispose();
+        reader?.Dispose();
+    }
+
+    /// <summary>None where the frame cannot be compared with the one shown, as when pixels came in meanwhile.</summary>
+    SKBitmap? DrawAfresh(Renderer renderer, SKSizeI size)
+    {
         if (fresh?.Size != size)
         {
             // Drawn as the window is, on pixels that Skia does not own: it draws a little differently on its own.
             fresh?.Dispose();
             fresh = KeptFrame.Create(gpu, size, GlScreen.StencilBits);
         }
-        var canvas = fresh?.Surface?.Canvas;
-        bool comparable = canvas != null && renderer.Draw(canvas);
-        if (!comparable)
-        {
-            unknownFrames++;
-            return;
-        }
-        using var expected = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        fresh!.Surface!.ReadPixels(expected.Info, expected.GetPixels(), expected.RowBytes, 0, 0);
-        checkedFrames++;
-
-        var stale = PictureCheck.Differences(shown, expected, (_, _) => ToleratedLevels);
-        if (stale.Pixels == 0)
-            return;
-        if (++staleFrames <= StaleFramesSaved && Folder != null)
-            Save(shown, expected);
-        Log.Error($"{StaleFrameError} Frame {Time.Frame}: {stale}.");
+        if (fresh?.Surface is not { } surface || !renderer.Draw(surface.Canvas))
+            return null;
+        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap;
     }
 
-    public void Dispose()
+    void SaveAlone(SKBitmap frame)
     {
-        Log.Info($"Frames checked against a fresh drawing: {checkedFrames}, stale: {staleFrames}, "
-            + $"not checked while the window could not be read: {unknownFrames}.");
-        fresh?.Dispose();
-        reader.Dispose();
+        using (frame)
+            savedAlone.Enqueue(Save(frame, $"alone-{Time.Frame}.png"));
+        if (savedAlone.Count > FramesSavedAlone)
+            File.Delete(savedAlone.Dequeue());
     }
 
-    void Save(SKBitmap shown, SKBitmap expected)
+    string Save(SKBitmap bitmap, string name)
     {
         Directory.CreateDirectory(Folder!);
-        foreach (var (bitmap, name) in new[] { (shown, "shown"), (expected, "drawn") })
-        {
-            using var file = File.Create(Path.Combine(Folder!, $"frame-{Time.Frame}-{name}.png"));
+        string path = Path.Combine(Folder!, name);
+
+        // Written whole under another name first, so that a reader never finds half a picture.
+        using (var file = File.Create(path + ".part"))
             bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);
-        }
+        File.Move(path + ".part", path, overwrite: true);
+        return path;
     }
 }

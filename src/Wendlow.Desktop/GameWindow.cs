@@ -31,9 +31,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public GlScreen Screen { get; }
 
-    /// <summary>None where the window is not on an X server.</summary>
-    public FrameCheck? CheckFrames(string? folder) =>
-        ScreenReader.Open(window) is { } reader ? new FrameCheck(reader, Screen.Gpu) { Folder = folder } : null;
+    public FrameCheck CheckFrames(string? folder) => new(ScreenReader.Open(window), Screen.Gpu) { Folder = folder };
     public float Dpi => UsualDpi * SDL_GetWindowDisplayScale(window);
 
     /// <summary>Wayland does not tell a window that it was minimised, only that it cannot be seen.</summary>

@@ -31,14 +31,17 @@ sealed class Compositor : IDisposable
     /// <summary>What a client needs to find the compositor.</summary>
     public string[] Environment => [$"XDG_RUNTIME_DIR={folder.Path}", $"WAYLAND_DISPLAY={Socket}"];
 
-    public Screenshot TakeScreenshot()
+    public Screenshot TakeScreenshot() => new(TakeBitmap());
+
+    /// <summary>What the compositor shows, in the colour type that a picture file decodes to.</summary>
+    public SKBitmap TakeBitmap()
     {
         using var screenshooter = new ChildProcess("weston-screenshooter", [], Environment, folder.Path);
         Assert.True(screenshooter.AwaitExit() == 0, string.Join('\n', screenshooter.Errors));
         string file = Directory.GetFiles(folder.Path, "*.png").Single();
         var bitmap = SKBitmap.Decode(file);
         File.Delete(file);
-        return new Screenshot(bitmap);
+        return bitmap;
     }
 
     public void Dispose()

@@ -1,3 +1,5 @@
+using SkiaSharp;
+using Wendlow.Desktop;
 using Wendlow.Game.Screens;
 using Wendlow.Tools.Playing;
 
@@ -6,30 +8,44 @@ namespace Wendlow.Window.Tests;
 /// <summary>The real program on a Wayland compositor, where SDL draws through EGL.</summary>
 public sealed class WaylandTests : IDisposable
 {
+    /// <summary>Long enough for the compositor's picture to be taken between two steps of decoration.</summary>
+    const int Looks = 6;
+
     readonly TestRun rehearsal = new(GameScenes.All);
     readonly Compositor compositor = new();
+    readonly TemporaryFolder frames = new();
 
     public void Dispose()
     {
+        frames.Dispose();
         compositor.Dispose();
         rehearsal.Dispose();
     }
 
+    /// <summary>
+    /// The game saves each frame that it shows while it is left alone, drawn afresh; what the compositor shows must be
+    /// one of the last of them. Resting, the game shows a new frame only a few times a second.
+    /// </summary>
     [Fact]
-    public void On_Wayland_the_menu_is_shown_and_stays_right_while_the_game_rests()
+    public void On_Wayland_the_compositor_shows_the_frames_that_the_game_draws_as_it_rests()
     {
         new SimulatedPlayer(rehearsal.User).ReachMenu();
         using var menu = rehearsal.Host.TakeScreenshot();
         rehearsal.Host.Dispose();
         using var game = WindowedGame.Start(
             ["--verbose", "--data-dir", rehearsal.Options.DataFolder],
-            [.. compositor.Environment, "SDL_VIDEODRIVER=wayland", "SDL_AUDIO_DRIVER=dummy", "LANG=C.UTF-8"]);
+            [
+                .. compositor.Environment, "SDL_VIDEODRIVER=wayland", "SDL_AUDIO_DRIVER=dummy", "LANG=C.UTF-8",
+                $"{FrameCheck.Variable}={frames.Path}",
+            ]);
 
         game.Await(() => game.Output.Any(line => line.Contains("Frames are drawn on a frame of its own")), "EGL");
         game.Await(() => Shows(menu), "the menu");
-        Thread.Sleep(TimeSpan.FromSeconds(Ambient.LeftAloneSeconds + 3));
-        Assert.True(Shows(menu), "The menu at rest");
+        game.Await(() => Directory.GetFiles(frames.Path, "alone-*.png").Length > 1, "frames shown at rest");
+        int matched = Enumerable.Range(0, Looks).Count(_ => ShowsAFrameDrawn());
 
+        // The compositor may now and then be caught between taking a frame and showing it.
+        Assert.InRange(matched, Looks - 1, Looks);
         game.Terminate();
         Assert.Equal(0, game.AwaitExit());
         Assert.DoesNotContain(game.Output, line => line.StartsWith("Error") || line.StartsWith("Exception"));
@@ -39,5 +55,23 @@ public sealed class WaylandTests : IDisposable
     {
         using var shown = compositor.TakeScreenshot();
         return WindowedGame.Resembles(shown, expected, top: Compositor.PanelPixels);
+    }
+
+    /// <summary>Below the compositor's panel, which covers the top of the window.</summary>
+    bool ShowsAFrameDrawn()
+    {
+        using var shown = compositor.TakeBitmap();
+        var seen = SKRectI.Create(0, Compositor.PanelPixels, shown.Width, shown.Height - Compositor.PanelPixels);
+        using var window = new SKBitmap();
+        Assert.True(shown.ExtractSubset(window, seen));
+        foreach (string file in Directory.GetFiles(frames.Path, "alone-*.png"))
+        {
+            using var frame = SKBitmap.Decode(file);
+            using var part = new SKBitmap();
+            if (frame != null && frame.ExtractSubset(part, SKRectI.Create(seen.Size))
+                && PictureCheck.Differences(window, part, (_, _) => FrameCheck.ToleratedLevels).Pixels == 0)
+                return true;
+        }
+        return false;
     }
 }
