@@ -14,11 +14,11 @@ sealed unsafe class GlScreen : IDisposable
     const int CacheBytes = 6 << 20;
     const uint GlRenderer = 0x1F01, GlVersion = 0x1F02;
 
-    readonly SDL_Window* window;
-    readonly SDL_GLContextState* context;
-    /// <summary>Frames of its own stand in for back buffers of known age.</summary>
+    /// <summary>How many frames of its own stand in for back buffers of known age.</summary>
     const int AgedFrames = 3;
 
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
     readonly WindowPath path;
     readonly BackBuffer? backBuffer;
     SKSurface? surface;

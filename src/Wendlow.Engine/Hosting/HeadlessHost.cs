@@ -43,7 +43,6 @@ public sealed class HeadlessHost : IHost, ISoundOutput, IDisposable
 {
     public const string StalePictureError = "The picture kept is not the frame, which changed without being drawn.";
 
-
     /// <summary>
     /// Software drawing smooths a shape that the clip of a part cuts with another of its ways of smoothing, so along
     /// such a shape's edges, a pixel last drawn in a part may differ from the frame drawn whole. By up to a quarter of
