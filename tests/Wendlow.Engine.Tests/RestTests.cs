@@ -31,17 +31,43 @@ public sealed class RestTests : IDisposable
         Assert.Empty(run.Errors);
     }
 
-    [Fact]
-    public void The_check_finds_a_picture_that_changed_without_the_frame_showing_it()
+    /// <summary>By a level in one channel, or by all there is.</summary>
+    [Theory]
+    [InlineData(1), InlineData(255)]
+    public void The_check_finds_a_picture_that_changed_without_the_frame_showing_it(int levels)
     {
         var liar = new LyingTexture();
         run.Show(new SceneObject("Liar", new RawImage(liar)).Sized(200));
         run.User.WaitFrames(2);
+        Assert.Empty(run.Errors);
 
-        liar.Color = SKColors.Red;
+        liar.Color = new SKColor(0, 0, (byte)(255 - levels));
         run.User.WaitFrames(1);
 
         Assert.Contains(run.Errors, error => error.StartsWith(HeadlessHost.StalePictureError));
+    }
+
+    /// <summary>
+    /// A square that drifts and turns, with soft corners cut by the parts' borders: drawn as it should be, with one
+    /// frame's changes in 50 dropped, and with every call painting beyond its bounds.
+    /// </summary>
+    [Theory]
+    [InlineData(DrawingFault.None), InlineData(DrawingFault.DropsChanges), InlineData(DrawingFault.Overreaches)]
+    public void The_check_finds_every_pixel_left_stale_and_nothing_else(DrawingFault fault)
+    {
+        var square = run.Show(new SceneObject("Square", new Box(Color.White, radius: 30)).Sized(100));
+        run.Show(Square(Color.Black.Faded(0.5f)));
+        EngineRun.Current.Renderer.Fault = fault;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            square.Transform.AnchoredPosition += new Vector2(1.3f, 0.7f);
+            square.Transform.Rotation += 0.9f;
+            run.User.WaitFrames(1);
+        }
+
+        Assert.True(Host.FramesChecked >= 120);
+        Assert.Equal(fault != DrawingFault.None, run.Errors.Any(error => error.StartsWith(HeadlessHost.StalePictureError)));
+        Assert.All(run.Errors, error => Assert.StartsWith(HeadlessHost.StalePictureError, error));
     }
 
     /// <summary>Moving the square, in one layer or 40 within each other; adding sparks; a new background.</summary>

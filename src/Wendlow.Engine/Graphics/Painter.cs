@@ -182,7 +182,8 @@ sealed class Painter(Renderer renderer, SKCanvas target, Vector2 size, DrawList?
     SKRectI Bounds(SKRect shape, float reach)
     {
         var onTarget = target.TotalMatrix.MapRect(shape);
-        float margin = reach * target.TotalMatrix.MapRadius(1) + BleedPixels;
+        int bleed = renderer.Fault == DrawingFault.Overreaches ? -1 : BleedPixels;
+        float margin = reach * target.TotalMatrix.MapRadius(1) + bleed;
         onTarget.Inflate(margin, margin);
         var pixels = SKRectI.Ceiling(onTarget, outwards: true);
         pixels.Intersect(target.DeviceClipBounds);

@@ -7,6 +7,8 @@ namespace Wendlow.Engine.Graphics;
 /// </summary>
 public sealed class Renderer : IDisposable
 {
+    const int DroppedChangesEvery = 50;
+
     readonly List<RenderTexture> undrawn = [];
     RenderTexture? view;
 
@@ -16,8 +18,14 @@ public sealed class Renderer : IDisposable
     /// <summary>The camera whose view <see cref="View"/> holds, and the frame in which it was painted.</summary>
     (Camera?, int) viewPainted;
 
+    /// <summary>Frames that changed, for <see cref="DrawingFault.DropsChanges"/>.</summary>
+    int changingFrames;
+
     /// <summary>To be set before the first drawing.</summary>
     public GRContext? Gpu { get; set; }
+
+    /// <summary>None but in a test that shows a check of the picture at work.</summary>
+    public DrawingFault Fault { get; set; }
 
     /// <summary>Textures that cameras were told to render into since the last drawing.</summary>
     internal HashSet<RenderTexture> Captures { get; } = [];
@@ -87,6 +95,8 @@ public sealed class Renderer : IDisposable
         // What is rehearsed is drawn under the frame, which must then cover it all.
         var changed = whole || Gpu != null && Rehearsal.IsDue ? [WholeScreen] : frame.Difference(shown);
         shown = frame;
+        if (changed.Count > 0 && Fault == DrawingFault.DropsChanges && ++changingFrames % DroppedChangesEvery == 0)
+            changed = [];
         if (changed.Count == 0)
             DrawOneAhead();
         return changed;

@@ -17,9 +17,9 @@ public sealed record HeadlessOptions(string DataFolder, string ResourceFolder)
     public bool Presents { get; init; }
 
     /// <summary>
-    /// Whether it keeps the picture that a window would show, and checks each frame that it leaves undrawn: the
-    /// picture kept must then be the one that drawing the frame afresh makes. Drawing every frame in software is
-    /// slow, so a small window suits it.
+    /// Whether it keeps the picture that a window would show, and checks after every frame that each pixel that
+    /// changed lies within the parts that the renderer said had changed. Drawing every frame in software is slow, so
+    /// a small window suits it.
     /// </summary>
     public bool ChecksPicture { get; init; }
 }
@@ -43,19 +43,9 @@ public sealed class HeadlessHost : IHost, ISoundOutput, IDisposable
 {
     public const string StalePictureError = "The picture kept is not the frame, which changed without being drawn.";
 
-    /// <summary>
-    /// Software drawing smooths a shape that the clip of a part cuts with another of its ways of smoothing, so along
-    /// such a shape's edges, a pixel last drawn in a part may differ from the frame drawn whole. By up to a quarter of
-    /// full coverage: the most seen in two levels played was 34 levels, in single pixels.
-    /// </summary>
-    const int PartLevels = 64;
-
     readonly HeadlessOptions options;
     SKBitmap? kept, fresh;
     Vector2 keptSize;
-
-    /// <summary>Which pixels of the picture kept were last drawn in a part, not with the whole frame.</summary>
-    bool[] drawnInPart = [];
 
     public HeadlessHost(IReadOnlyList<SceneDefinition> scenes, HeadlessOptions options)
     {
@@ -134,21 +124,28 @@ public sealed class HeadlessHost : IHost, ISoundOutput, IDisposable
 
     static SKBitmap Bitmap() => new(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    int Tolerance(int x, int y) => drawnInPart[y * kept!.Width + x] ? PartLevels : 0;
-
-    void Mark(SKRectI part)
+    /// <summary>Copies the parts given from one picture onto the other, which is of the same size.</summary>
+    static void Copy(SKBitmap from, SKBitmap to, IEnumerable<SKRectI> parts)
     {
-        int width = kept!.Width;
-        bool isWhole = part == SKRectI.Create(width, kept.Height);
-        part.Intersect(SKRectI.Create(width, kept.Height));
-        for (int y = part.Top; y < part.Bottom; y++)
-            drawnInPart.AsSpan(y * width + part.Left, part.Width).Fill(!isWhole);
+        ReadOnlySpan<byte> source = from.GetPixelSpan();
+        var target = to.GetPixelSpan();
+        foreach (var part in parts)
+        {
+            var inside = SKRectI.Intersect(part, SKRectI.Create(from.Width, from.Height));
+            for (int y = inside.Top; y < inside.Bottom; y++)
+            {
+                int start = y * from.RowBytes + 4 * inside.Left;
+                source.Slice(start, 4 * inside.Width).CopyTo(target[start..]);
+            }
+        }
     }
 
     /// <summary>
-    /// Keeps the picture that a window would show, drawing on it only the parts of each frame that the renderer says
-    /// have changed, as a window does. After every frame the picture kept must be the frame drawn afresh, but for
-    /// smoothing where a part's border cuts a shape.
+    /// Keeps the picture that a window would show, bringing it up to date from the frame drawn whole in the parts
+    /// that the renderer says have changed, and only there. It must then be that frame, to the byte: a pixel that
+    /// changed outside those parts would have been left stale on a window. Whether a part drawn on its own under a
+    /// clip paints what the whole frame does is for the window's check, on a graphics driver: software drawing
+    /// smooths a shape that a clip cuts in another way, and cannot be made to agree.
     /// </summary>
     void PresentAndCheck()
     {
@@ -159,23 +156,23 @@ public sealed class HeadlessHost : IHost, ISoundOutput, IDisposable
             kept?.Dispose();
             fresh?.Dispose();
             (kept, fresh, keptSize) = (Bitmap(), Bitmap(), size);
-            drawnInPart = new bool[kept.Width * kept.Height];
         }
         var changed = Run.Renderer.TakeChanges(whole: isNew);
-        if (changed.Count > 0)
-        {
-            FramesPresented++;
-            using var window = new SKCanvas(kept);
-            Run.Renderer.DrawParts(window, changed);
-            changed.ForEach(Mark);
-        }
         bool isComparable;
         using (var canvas = new SKCanvas(fresh))
             isComparable = Run.Renderer.Draw(canvas);
+
+        // A drawing that took pixels decoded meanwhile is copied all the same: the next frame's changes then cover
+        // the picture that took them, as a window's would.
+        if (changed.Count > 0)
+        {
+            FramesPresented++;
+            Copy(fresh!, kept!, changed);
+        }
         if (!isComparable)
             return;
         FramesChecked++;
-        if (PictureCheck.Differences(kept!, fresh!, Tolerance) is { Pixels: > 0 } stale)
+        if (PictureCheck.Differences(kept!, fresh!) is { Pixels: > 0 } stale)
             Log.Error($"{StalePictureError} Frame {Time.Frame}, scene {Scene.Index}: {stale}.");
     }
 }
