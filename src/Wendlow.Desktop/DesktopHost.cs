@@ -53,6 +53,9 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         input = new InputTranslator(Run.Input);
         signals = [.. QuitSignals.Select(signal => PosixSignalRegistration.Create(signal, OnQuitSignal))];
         Run.Renderer.Gpu = window.Screen.Gpu;
+        Run.Renderer.Fault = options.DrawingFault;
+        if (options.DrawingFault != DrawingFault.None)
+            Log.Warning($"Drawing is at fault on purpose: {options.DrawingFault}.");
         Device = new DeviceInfo
         {
             Language = PreferredLanguage(),
