@@ -3,12 +3,14 @@
 source "$(dirname "$0")/scripts/common.sh"
 
 need_packages "${drawing_packages[@]}"
-case ${1-} in
+verb=${1-}
+[[ $verb != play || " $* " != *" --window "* ]] || verb="play --window"
+case $verb in
     sounds)
         need_packages fluidsynth fluid-soundfont-gm vorbis-tools
         ;;
-    bench)
-        # The benchmark hosts the game itself, so it is compiled as the published game is.
+    bench | "play --window")
+        # These host the game itself, so they are compiled as the published game is.
         need_packages "${window_packages[@]}" xdotool
         "$root/publish.sh"
         publish tools/Wendlow.Tools artifacts/bench

@@ -1,19 +1,33 @@
 namespace Wendlow.Tools;
 
-/// <summary>A verb's <c>--name value</c> pairs. A mistake in them is an <see cref="ArgumentException"/>.</summary>
+/// <summary>
+/// A verb's <c>--name value</c> pairs, and its flags, which stand alone and start with <c>--</c> too. A mistake in
+/// them is an <see cref="ArgumentException"/>.
+/// </summary>
 sealed class Arguments
 {
     readonly Dictionary<string, string> values = [];
+    readonly HashSet<string> flags = [];
 
     public Arguments(string[] words, params string[] known)
+        : this(words, [], known)
     {
-        foreach (string[] pair in words.Chunk(2))
+    }
+
+    public Arguments(string[] words, string[] knownFlags, params string[] known)
+    {
+        for (int i = 0; i < words.Length; i++)
         {
-            values[pair[0]] = known.Contains(pair[0]) && pair.Length == 2
-                ? pair[1]
-                : throw new ArgumentException($"'{pair[0]}' is no option of this verb, or has no value.");
+            if (knownFlags.Contains(words[i]))
+                flags.Add(words[i]);
+            else if (known.Contains(words[i]) && i + 1 < words.Length)
+                values[words[i]] = words[++i];
+            else
+                throw new ArgumentException($"'{words[i]}' is no option of this verb, or has no value.");
         }
     }
+
+    public bool Has(string flag) => flags.Contains(flag);
 
     public string? Text(string name) => values.GetValueOrDefault(name);
 

@@ -1,3 +1,4 @@
+using Wendlow.Desktop;
 using Wendlow.Game.App;
 using Wendlow.Tools;
 using Wendlow.Tools.Bench;
@@ -12,6 +13,9 @@ const string Usage = """
       play [--levels N] [--seed S] [--data-dir DIR]   a simulated player finishes the levels and their exams
       monkey [--runs N] [--minutes M] [--seed S]      plays like a wild child, and checks that nothing breaks
                                                       (both in a small window, checking that no frame goes stale)
+      play --window [--levels N] [--size WxH] [--data-dir NEW]
+                                                      the player from the welcome of a new install in a real window,
+                                                      640x400, checking every frame shown against a fresh drawing
       shots DIR [--size WxH] [--lang CODE]            saves a PNG of every scene, dialog and page-turn effect
       bench [--levels N] [--only idle|play|rest]      measures speed and memory in a real window, as JSON
       sounds                                          makes the sound effects and the music anew
@@ -23,7 +27,7 @@ try
 {
     return args switch
     {
-        ["play", .. var rest] => Play(new Arguments(rest, "--levels", "--seed", "--data-dir")),
+        ["play", .. var rest] => Play(new Arguments(rest, ["--window"], "--levels", "--seed", "--data-dir", "--size")),
         ["monkey", .. var rest] => Monkey(new Arguments(rest, "--runs", "--minutes", "--seed")),
         ["shots", var folder, .. var rest] => Shots(folder, new Arguments(rest, "--size", "--lang")),
         ["bench", .. var rest] => Bench(new Arguments(rest, "--levels", "--only")),
@@ -40,11 +44,28 @@ catch (ArgumentException mistake)
 
 int Play(Arguments options)
 {
+    if (options.Has("--window"))
+        return PlayInWindow(options);
+    if (options.Text("--size") != null)
+        throw new ArgumentException("--size is for --window.");
     var result = Playthrough.Run(options.Number("--levels", 16, max: 16), Playthrough.Checking(headless with
     {
         Seed = options.Number("--seed", 1, min: 0),
         DataFolder = options.Text("--data-dir") ?? headless.DataFolder,
     }));
+    return Report(result.Errors, result.ToString());
+}
+
+static int PlayInWindow(Arguments options)
+{
+    if (options.Text("--seed") != null)
+        throw new ArgumentException("A window's game takes no seed.");
+    using var data = new TemporaryFolder();
+    var result = WindowPlaythrough.Run(options.Number("--levels", 16, max: 16), new DesktopOptions
+    {
+        DataFolder = options.Text("--data-dir") is { } folder ? Path.GetFullPath(folder) : data.Path,
+        Size = options.Size("--size", WindowPlaythrough.CheckingSize),
+    });
     return Report(result.Errors, result.ToString());
 }
 

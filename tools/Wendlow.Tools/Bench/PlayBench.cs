@@ -14,14 +14,6 @@ namespace Wendlow.Tools.Bench;
 /// </summary>
 sealed class PlayBench(DesktopHost host)
 {
-    const float HurriedFrameSeconds = 0.1f;
-
-    /// <summary>
-    /// Sounds keep real time, so a hurried frame takes at least this long, as when every frame was drawn: without
-    /// it, frames that draw nothing would outrun every spoken word.
-    /// </summary>
-    static readonly TimeSpan ShortestHurriedFrame = TimeSpan.FromSeconds(1 / 60.0);
-
     /// <summary>A scene that is loaded without a fade has its first card or question on its second frame.</summary>
     const int SceneChangeFrames = 2;
 
@@ -68,12 +60,8 @@ sealed class PlayBench(DesktopHost host)
     }
 
     /// <summary>A player whose every frame counts as a tenth of a second.</summary>
-    public static SimulatedPlayer Hurried(DesktopHost host) => new(new ScriptedUser(host.Run.Input, () =>
-    {
-        var took = host.RunFrame(HurriedFrameSeconds);
-        if (took < ShortestHurriedFrame)
-            Thread.Sleep(ShortestHurriedFrame - took);
-    }));
+    public static SimulatedPlayer Hurried(DesktopHost host) =>
+        new(new ScriptedUser(host.Run.Input, () => HurriedFrame.Run(host)));
 
     static int FramesFromPressToSound(ScriptedUser user, SimulatedPlayer player)
     {

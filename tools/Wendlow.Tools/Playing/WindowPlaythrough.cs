@@ -1,0 +1,157 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Wendlow.Desktop;
+using Wendlow.Game.Content;
+using Wendlow.Game.Navigation;
+using Wendlow.Game.Screens;
+using static Wendlow.Tools.Playing.GameView;
+
+namespace Wendlow.Tools.Playing;
+
+/// <summary>
+/// The simulated player on a new install in a real window, from the welcome through the levels and their exams, with
+/// every frame shown compared with the same frame drawn afresh. The first level goes at the game's own pace, the
+/// others in hurried frames, and in each the game is left alone for a while on one of its screens in turn, at its own
+/// pace, for decoration to slow down.
+/// </summary>
+public sealed partial class WindowPlaythrough
+{
+    /// <summary>Checking costs two drawings and a read-back a frame, which is slow in software at a usual size.</summary>
+    public const string CheckingSize = "640x400";
+
+    /// <summary>Long enough for decoration to slow, as it does once nobody has touched the game for a while.</summary>
+    static readonly TimeSpan Rest = TimeSpan.FromSeconds(Ambient.LeftAloneSeconds + 3);
+
+    readonly DesktopHost host;
+    readonly SimulatedPlayer player;
+    readonly List<string> errors = [];
+    string summary = "";
+    string? path;
+    int level;
+    bool hurried, resting;
+
+    WindowPlaythrough(DesktopHost host)
+    {
+        this.host = host;
+        player = new SimulatedPlayer(new ScriptedUser(host.Run.Input, RunFrame));
+        Log.Written += Note;
+    }
+
+    /// <summary>Where the game can be left alone in a level, which is tried in turn.</summary>
+    enum Resting { Menu, FinishedCard, ExamButton, ExamQuestion, Stars }
+
+    /// <param name="options">With a new data folder of its own, so that the welcome shows.</param>
+    public static WindowPlaythroughResult Run(int levels, DesktopOptions options)
+    {
+        var clock = Stopwatch.StartNew();
+        WindowPlaythrough play;
+        int stars;
+        var checking = options with { FrameCheck = (true, options.FrameCheck.Folder) };
+        using (var host = new DesktopHost(GameScenes.All, checking))
+        {
+            play = new WindowPlaythrough(host);
+            play.PlayAll(levels);
+            stars = Enumerable.Range(0, levels).Sum(WordCardInfoList.GetStarCount);
+        }
+
+        var frames = FrameCount.From(play.summary);
+        if (play.path == null || frames == null)
+            play.errors.Add("The log does not say how frames reached the window, or how many were checked.");
+        return new WindowPlaythroughResult(play.level, play.player.WordsBuilt, stars, play.path ?? "",
+            frames ?? new(0, 0, 0), clock.Elapsed, play.errors);
+    }
+
+    [GeneratedRegex(@"Frames are drawn on (.*)\.$", RegexOptions.Multiline)]
+    private static partial Regex PathLine();
+
+    void PlayAll(int levels)
+    {
+        try
+        {
+            player.Await(() => HasSettledIn(AppScenes.Scene_Main) && Popup?.Owner.Name == "Welcome");
+            var welcome = Popup!;
+
+            // Logged as the window opened, before anyone could listen; the log is still short.
+            path = PathLine().Matches(File.ReadAllText(Path.Combine(host.DataFolder, "log.txt")))
+                .LastOrDefault()?.Groups[1].Value;
+            LeaveAlone();
+            player.Choose(welcome, "WELCOME_START button");
+            for (; level < levels; level++)
+            {
+                hurried = level > 0;
+                PlayLevel((Resting)(level % Enum.GetValues<Resting>().Length));
+            }
+        }
+        catch (StuckException stuck)
+        {
+            errors.Add($"Stuck in level {level}: {stuck.Message}");
+        }
+    }
+
+    void PlayLevel(Resting resting)
+    {
+        if (resting == Resting.Menu)
+        {
+            player.ReachMenu();
+            LeaveAlone();
+        }
+        player.OpenLevel(level);
+        if (resting == Resting.FinishedCard)
+        {
+            player.BuildWord();
+            player.Await(() => !IsSounding());
+            LeaveAlone();
+        }
+        player.PlayCards();
+        if (resting == Resting.ExamButton)
+        {
+            player.Await(() => !IsSounding());
+            LeaveAlone();
+        }
+        player.StartExam();
+        if (resting == Resting.ExamQuestion)
+        {
+            var exam = Exam!;
+            player.Await(() => exam.IsAwaitingAnswer && !IsSounding());
+            LeaveAlone();
+        }
+        player.TakeExam();
+        if (resting == Resting.Stars)
+            LeaveAlone();
+        player.Await(() => HasSettledIn(AppScenes.Scene_Main));
+    }
+
+    static bool IsSounding() => Scene.FindAll<AudioSource>().Any(source => source.IsPlaying);
+
+    void RunFrame()
+    {
+        if (hurried)
+            HurriedFrame.Run(host);
+        else
+            host.RunFrame();
+    }
+
+    /// <summary>At the game's own pace, as it runs when nobody touches it.</summary>
+    void LeaveAlone()
+    {
+        var clock = Stopwatch.StartNew();
+        resting = true;
+        while (clock.Elapsed < Rest)
+            host.RunFrame();
+        resting = false;
+    }
+
+    /// <summary>Says where the game was at each error, and keeps the check's count, logged as the window closes.</summary>
+    void Note(LogEntry entry)
+    {
+        if (Playthrough.IsError(entry))
+        {
+            string pace = resting ? "resting" : hurried ? "hurried" : "at its own pace";
+            string where = $"level {level}, {CurrentScene}{(Popup is { } popup ? $", {popup.Owner.Name}" : "")}, "
+                + $"{pace}{(Ambient.IsLeftAlone ? ", left alone" : "")}";
+            errors.Add($"{entry.Message} ({where})\n{entry.StackTrace}".Trim());
+        }
+        if (entry.Message.StartsWith("Frames checked against a fresh drawing: "))
+            summary = entry.Message;
+    }
+}
