@@ -32,6 +32,8 @@ try
         ["shots", var folder, .. var rest] => Shots(folder, new Arguments(rest, "--size", "--lang")),
         ["bench", .. var rest] => Bench(new Arguments(rest, "--levels", "--only")),
         [ProcessBench.BareWindowVerb] => ProcessBench.ShowBareWindow(),
+        [WindowsInTurn.Verb, .. var rest] => WindowsInTurn.Run(
+            new Arguments(rest, "--windows").Number("--windows", 2, max: 20)),
         ["sounds"] => SoundMaker.Run(headless.ResourceFolder),
         _ => throw new ArgumentException(Usage),
     };
