@@ -9,7 +9,7 @@ namespace Wendlow.Desktop;
 /// is left alone, drawn afresh, for a test to compare with what the compositor shows. It costs a whole drawing a
 /// frame, so it is for tests.
 /// </summary>
-sealed class FrameCheck(ScreenReader? reader, GRContext gpu) : IDisposable
+sealed class FrameCheck(ScreenReader? reader, GRContext gpu, GlFunctions gl) : IDisposable
 {
     public const string Variable = "WENDLOW_CHECK_FRAMES";
     public const string StaleFrameError = "The window does not show the frame.";
@@ -84,7 +84,7 @@ sealed class FrameCheck(ScreenReader? reader, GRContext gpu) : IDisposable
         {
             // Drawn as the window is, on pixels that Skia does not own: it draws a little differently on its own.
             fresh?.Dispose();
-            fresh = KeptFrame.Create(gpu, size, GlScreen.StencilBits);
+            fresh = KeptFrame.Create(gpu, gl, size, GlScreen.StencilBits);
         }
         if (fresh?.Surface is not { } surface || !renderer.Draw(surface.Canvas))
             return null;

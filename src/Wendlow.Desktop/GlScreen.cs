@@ -35,6 +35,7 @@ sealed unsafe class GlScreen : IDisposable
         if (context == null)
             throw NoOpenGl(SDL_GetError());
         SDL_GL_SetSwapInterval(verticalSync ? 1 : 0);
+        Gl = new GlFunctions();
 
         // GLX answers for any name, and Skia would call the EGL functions that it seems to have.
         using var functions = GRGlInterface.Create(
@@ -46,6 +47,8 @@ sealed unsafe class GlScreen : IDisposable
     }
 
     public GRContext Gpu { get; }
+    /// <summary>For this context only.</summary>
+    public GlFunctions Gl { get; }
     public string DeviceName => GlString(GlRenderer);
     public string Version => GlString(GlVersion);
     public SKSizeI Size { get; private set; }
@@ -83,7 +86,7 @@ sealed unsafe class GlScreen : IDisposable
         using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
         surface = SKSurface.Create(Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         kept = backBuffer != null || path == WindowPath.Whole ? null
-            : KeptFrames.Create(Gpu, Size, StencilBits, path == WindowPath.Aged ? AgedFrames : 1);
+            : KeptFrames.Create(Gpu, Gl, Size, StencilBits, path == WindowPath.Aged ? AgedFrames : 1);
         shownChanges = new ShownChanges(Whole);
         backBuffer?.Resized();
         return true;
@@ -156,9 +159,5 @@ sealed unsafe class GlScreen : IDisposable
         SDL_GL_DestroyContext(context);
     }
 
-    static string GlString(uint name)
-    {
-        var glGetString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
-        return Marshal.PtrToStringUTF8(glGetString(name)) ?? "";
-    }
+    string GlString(uint name) => Marshal.PtrToStringUTF8(Gl.GetString(name)) ?? "";
 }

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using static SDL.SDL3;
 
 namespace Wendlow.Desktop;
 
@@ -13,51 +12,30 @@ sealed unsafe class KeptFrame : IDisposable
     const uint Rgba8 = 0x8058, Depth24Stencil8 = 0x88F0, ColorAttachment = 0x8CE0, DepthStencilAttachment = 0x821A;
     const uint FramebufferComplete = 0x8CD5, ColorBufferBit = 0x4000, Nearest = 0x2600, ScissorTest = 0x0C11;
 
-    static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers =
-        (delegate* unmanaged<int, uint*, void>)Gl("glGenFramebuffers");
-    static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers =
-        (delegate* unmanaged<int, uint*, void>)Gl("glGenRenderbuffers");
-    static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers =
-        (delegate* unmanaged<int, uint*, void>)Gl("glDeleteFramebuffers");
-    static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers =
-        (delegate* unmanaged<int, uint*, void>)Gl("glDeleteRenderbuffers");
-    static readonly delegate* unmanaged<uint, uint, void> BindFramebuffer =
-        (delegate* unmanaged<uint, uint, void>)Gl("glBindFramebuffer");
-    static readonly delegate* unmanaged<uint, uint, void> BindRenderbuffer =
-        (delegate* unmanaged<uint, uint, void>)Gl("glBindRenderbuffer");
-    static readonly delegate* unmanaged<uint, uint, int, int, void> RenderbufferStorage =
-        (delegate* unmanaged<uint, uint, int, int, void>)Gl("glRenderbufferStorage");
-    static readonly delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer =
-        (delegate* unmanaged<uint, uint, uint, uint, void>)Gl("glFramebufferRenderbuffer");
-    static readonly delegate* unmanaged<uint, uint> CheckFramebufferStatus =
-        (delegate* unmanaged<uint, uint>)Gl("glCheckFramebufferStatus");
-    static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer =
-        (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Gl("glBlitFramebuffer");
-    static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Gl("glDisable");
-
     readonly GRContext gpu;
+    readonly GlFunctions gl;
     readonly SKSizeI size;
     readonly uint framebuffer;
     readonly uint[] renderbuffers = new uint[2];
 
-    KeptFrame(GRContext gpu, SKSizeI size, int stencilBits)
+    KeptFrame(GRContext gpu, GlFunctions gl, SKSizeI size, int stencilBits)
     {
-        (this.gpu, this.size) = (gpu, size);
+        (this.gpu, this.gl, this.size) = (gpu, gl, size);
         uint id;
-        GenFramebuffers(1, &id);
+        gl.GenFramebuffers(1, &id);
         framebuffer = id;
         fixed (uint* ids = renderbuffers)
-            GenRenderbuffers(2, ids);
-        BindFramebuffer(Framebuffer, framebuffer);
+            gl.GenRenderbuffers(2, ids);
+        gl.BindFramebuffer(Framebuffer, framebuffer);
         foreach (var (buffer, format, attachment) in (ReadOnlySpan<(uint, uint, uint)>)
             [(renderbuffers[0], Rgba8, ColorAttachment), (renderbuffers[1], Depth24Stencil8, DepthStencilAttachment)])
         {
-            BindRenderbuffer(Renderbuffer, buffer);
-            RenderbufferStorage(Renderbuffer, format, size.Width, size.Height);
-            FramebufferRenderbuffer(Framebuffer, attachment, Renderbuffer, buffer);
+            gl.BindRenderbuffer(Renderbuffer, buffer);
+            gl.RenderbufferStorage(Renderbuffer, format, size.Width, size.Height);
+            gl.FramebufferRenderbuffer(Framebuffer, attachment, Renderbuffer, buffer);
         }
-        bool complete = CheckFramebufferStatus(Framebuffer) == FramebufferComplete;
-        BindFramebuffer(Framebuffer, 0);
+        bool complete = gl.CheckFramebufferStatus(Framebuffer) == FramebufferComplete;
+        gl.BindFramebuffer(Framebuffer, 0);
         gpu.ResetContext();
 
         using var target = new GRBackendRenderTarget(
@@ -69,9 +47,9 @@ sealed unsafe class KeptFrame : IDisposable
     public SKSizeI Size => size;
 
     /// <summary>None where the graphics driver cannot give it pixels of its own.</summary>
-    public static KeptFrame? Create(GRContext gpu, SKSizeI size, int stencilBits)
+    public static KeptFrame? Create(GRContext gpu, GlFunctions gl, SKSizeI size, int stencilBits)
     {
-        var frame = new KeptFrame(gpu, size, stencilBits);
+        var frame = new KeptFrame(gpu, gl, size, stencilBits);
         if (frame.Surface != null)
             return frame;
         frame.Dispose();
@@ -84,11 +62,11 @@ sealed unsafe class KeptFrame : IDisposable
         gpu.Flush();
 
         // Skia leaves its scissor on the last part it drew, and a copy keeps to the scissor.
-        Disable(ScissorTest);
-        BindFramebuffer(ReadFramebuffer, framebuffer);
-        BindFramebuffer(DrawFramebuffer, 0);
-        BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBufferBit, Nearest);
-        BindFramebuffer(Framebuffer, 0);
+        gl.Disable(ScissorTest);
+        gl.BindFramebuffer(ReadFramebuffer, framebuffer);
+        gl.BindFramebuffer(DrawFramebuffer, 0);
+        gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBufferBit, Nearest);
+        gl.BindFramebuffer(Framebuffer, 0);
         gpu.ResetContext();
     }
 
@@ -96,12 +74,9 @@ sealed unsafe class KeptFrame : IDisposable
     {
         Surface?.Dispose();
         uint id = framebuffer;
-        DeleteFramebuffers(1, &id);
+        gl.DeleteFramebuffers(1, &id);
         fixed (uint* ids = renderbuffers)
-            DeleteRenderbuffers(2, ids);
+            gl.DeleteRenderbuffers(2, ids);
         gpu.ResetContext();
     }
-
-    /// <summary>Looked up once a context exists, which is before the first kept frame.</summary>
-    static void* Gl(string name) => (void*)SDL_GL_GetProcAddress(name);
 }

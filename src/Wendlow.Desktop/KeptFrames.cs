@@ -28,10 +28,11 @@ sealed class KeptFrames : IDisposable
     public bool IsSingle => frames.Length == 1;
 
     /// <summary>None where the graphics driver cannot give them pixels of their own.</summary>
-    public static KeptFrames? Create(GRContext gpu, SKSizeI size, int stencilBits, int count, int seed = 1)
+    public static KeptFrames? Create(
+        GRContext gpu, GlFunctions gl, SKSizeI size, int stencilBits, int count, int seed = 1)
     {
         var frames = new List<KeptFrame>();
-        while (frames.Count < count && KeptFrame.Create(gpu, size, stencilBits) is { } frame)
+        while (frames.Count < count && KeptFrame.Create(gpu, gl, size, stencilBits) is { } frame)
             frames.Add(frame);
         if (frames.Count == count)
             return new KeptFrames([.. frames], seed);
