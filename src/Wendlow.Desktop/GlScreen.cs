@@ -47,6 +47,7 @@ sealed unsafe class GlScreen : IDisposable
     }
 
     public GRContext Gpu { get; }
+
     /// <summary>For this context only.</summary>
     public GlFunctions Gl { get; }
     public string DeviceName => GlString(GlRenderer);
