@@ -42,10 +42,8 @@ public sealed class WaylandTests : IDisposable
         game.Await(() => game.Output.Any(line => line.Contains("Frames are drawn on a frame of its own")), "EGL");
         game.Await(() => Shows(menu), "the menu");
         game.Await(() => Directory.GetFiles(frames.Path, "alone-*.png").Length > 1, "frames shown at rest");
-        int matched = Enumerable.Range(0, Looks).Count(_ => ShowsAFrameDrawn());
-
-        // The compositor may now and then be caught between taking a frame and showing it.
-        Assert.InRange(matched, Looks - 1, Looks);
+        int matched = Enumerable.Range(0, Looks).Count(_ => ShowsAFrameDrawn(game));
+        Assert.Equal(Looks, matched);
         game.Terminate();
         Assert.Equal(0, game.AwaitExit());
         Assert.DoesNotContain(game.Output, line => line.StartsWith("Error") || line.StartsWith("Exception"));
@@ -57,21 +55,38 @@ public sealed class WaylandTests : IDisposable
         return WindowedGame.Resembles(shown, expected, top: Compositor.PanelPixels);
     }
 
-    /// <summary>Below the compositor's panel, which covers the top of the window.</summary>
-    bool ShowsAFrameDrawn()
+    /// <summary>
+    /// Below the compositor's panel, which covers the top of the window. The frame shown may still be on its way to
+    /// its file, as it often is on a busy machine: then it is among the frames saved once the next one is.
+    /// </summary>
+    bool ShowsAFrameDrawn(ChildProcess game)
     {
         using var shown = compositor.TakeBitmap();
         var seen = SKRectI.Create(0, Compositor.PanelPixels, shown.Width, shown.Height - Compositor.PanelPixels);
         using var window = new SKBitmap();
         Assert.True(shown.ExtractSubset(window, seen));
-        foreach (string file in Directory.GetFiles(frames.Path, "alone-*.png"))
+        int newest = SavedFrames().Max();
+        if (IsSaved(window, seen.Size))
+            return true;
+        game.Await(() => SavedFrames().Max() > newest, "the next frame shown at rest");
+        return IsSaved(window, seen.Size);
+    }
+
+    bool IsSaved(SKBitmap window, SKSizeI size)
+    {
+        foreach (int frame in SavedFrames())
         {
-            using var frame = SKBitmap.Decode(file);
+            using var saved = SKBitmap.Decode(Path.Combine(frames.Path, $"alone-{frame}.png"));
             using var part = new SKBitmap();
-            if (frame != null && frame.ExtractSubset(part, SKRectI.Create(seen.Size))
+            if (saved != null && saved.ExtractSubset(part, SKRectI.Create(size))
                 && PictureCheck.Differences(window, part, (_, _) => FrameCheck.ToleratedLevels).Pixels == 0)
                 return true;
         }
         return false;
     }
+
+    /// <summary>A frame's file may go as it is listed, when a newer one takes its place.</summary>
+    IEnumerable<int> SavedFrames() => Directory.GetFiles(frames.Path, "alone-*.png")
+        .Select(file => int.Parse(Path.GetFileNameWithoutExtension(file)["alone-".Length..]))
+        .DefaultIfEmpty(0);
 }
