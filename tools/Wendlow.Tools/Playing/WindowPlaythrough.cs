@@ -27,7 +27,7 @@ public sealed partial class WindowPlaythrough
     readonly List<string> errors = [];
     string summary = "";
     string? path;
-    int level;
+    int level, framesLeftAlone;
     bool hurried, resting;
 
     WindowPlaythrough(DesktopHost host)
@@ -58,11 +58,47 @@ public sealed partial class WindowPlaythrough
         if (play.path == null || frames == null)
             play.errors.Add("The log does not say how frames reached the window, or how many were checked.");
         return new WindowPlaythroughResult(play.level, play.player.WordsBuilt, stars, play.path ?? "",
-            frames ?? new(0, 0, 0), clock.Elapsed, play.errors);
+            frames ?? new(0, 0, 0), play.framesLeftAlone, clock.Elapsed, play.errors);
+    }
+
+    /// <summary>What is drawn where the pixels of a stale frame lie, the topmost last, and which particles fly.</summary>
+    static string Under(string staleFrame)
+    {
+        if (Pixels().Match(staleFrame) is not { Success: true } match)
+            return "";
+        var middle = new Vector2(
+            int.Parse(match.Groups[1].Value) + int.Parse(match.Groups[3].Value) / 2f,
+            Screen.Height - int.Parse(match.Groups[2].Value) - int.Parse(match.Groups[4].Value) / 2f);
+        var names = Scene.FindAll<Graphic>()
+            .Where(graphic => graphic.IsRunning && OnScreen(graphic.Owner)?.Grown(1).Contains(middle) == true)
+            .Select(graphic => graphic.Owner.Name)
+            .TakeLast(4)
+            .ToList();
+
+        // Where each particle is, the system keeps to itself.
+        var particles = Scene.FindAll<ParticleSystem>()
+            .Where(system => system.IsRunning && system.Count > 0)
+            .Select(system => system.Owner.Name)
+            .Distinct()
+            .ToList();
+        return (names.Count == 0 ? "" : $", over {string.Join(" < ", names)}")
+            + (particles.Count == 0 ? "" : $", with particles of {string.Join(", ", particles)} on screen");
+
+        static Rect? OnScreen(SceneObject thing)
+        {
+            if (thing.GetInParents<Canvas>() is not { } canvas)
+                return null;
+            var bounds = thing.Transform.WorldBounds;
+            var min = canvas.WorldToScreen(bounds.Min);
+            return new Rect(min, canvas.WorldToScreen(bounds.Max) - min);
+        }
     }
 
     [GeneratedRegex(@"Frames are drawn on (.*)\.$", RegexOptions.Multiline)]
     private static partial Regex PathLine();
+
+    [GeneratedRegex(@"\{Left=(\d+),Top=(\d+),Width=(\d+),Height=(\d+)\}")]
+    private static partial Regex Pixels();
 
     void PlayAll(int levels)
     {
@@ -137,7 +173,10 @@ public sealed partial class WindowPlaythrough
         var clock = Stopwatch.StartNew();
         resting = true;
         while (clock.Elapsed < Rest)
+        {
             host.RunFrame();
+            framesLeftAlone += Ambient.IsLeftAlone ? 1 : 0;
+        }
         resting = false;
     }
 
@@ -148,7 +187,7 @@ public sealed partial class WindowPlaythrough
         {
             string pace = resting ? "resting" : hurried ? "hurried" : "at its own pace";
             string where = $"level {level}, {CurrentScene}{(Popup is { } popup ? $", {popup.Owner.Name}" : "")}, "
-                + $"{pace}{(Ambient.IsLeftAlone ? ", left alone" : "")}";
+                + $"{pace}{(Ambient.IsLeftAlone ? ", left alone" : "")}{Under(entry.Message)}";
             errors.Add($"{entry.Message} ({where})\n{entry.StackTrace}".Trim());
         }
         if (entry.Message.StartsWith("Frames checked against a fresh drawing: "))
