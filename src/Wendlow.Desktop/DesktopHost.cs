@@ -210,7 +210,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         bool shown = window.Screen.Show(Run.Renderer, again);
         if (Ambient.IsLeftAlone)
             Run.DrawnAlone(Environment.CpuUsage.TotalTime - processor);
-        frameCheck?.Check(Run.Renderer, window.Screen.Size, shown);
+        frameCheck?.Check(Run.Renderer, window.Screen, shown);
         if (!shown)
             return;
         if (!(Ambient.IsLeftAlone && Ambient.HasStepped))

@@ -38,16 +38,16 @@ sealed class FrameCheck(ScreenReader? reader, GRContext gpu, GlFunctions gl) : I
     public bool ReadsScreen => reader != null;
 
     /// <param name="shown">Whether this frame put a new picture on the window.</param>
-    public void Check(Renderer renderer, SKSizeI size, bool shown)
+    public void Check(Renderer renderer, GlScreen screen, bool shown)
     {
         if (reader == null)
         {
-            if (shown && Ambient.IsLeftAlone && Folder != null && DrawAfresh(renderer, size) is { } alone)
+            if (shown && Ambient.IsLeftAlone && Folder != null && DrawAfresh(renderer, screen) is { } alone)
                 SaveAlone(alone);
             return;
         }
-        using var window = reader.Read(size);
-        using var expected = window == null ? null : DrawAfresh(renderer, size);
+        using var window = reader.Read(screen.Size);
+        using var expected = window == null ? null : DrawAfresh(renderer, screen);
         if (window == null || expected == null)
         {
             unknownFrames++;
@@ -77,20 +77,32 @@ sealed class FrameCheck(ScreenReader? reader, GRContext gpu, GlFunctions gl) : I
         reader?.Dispose();
     }
 
-    /// <summary>None where the frame cannot be compared with the one shown, as when pixels came in meanwhile.</summary>
-    SKBitmap? DrawAfresh(Renderer renderer, SKSizeI size)
+    /// <summary>
+    /// Drawn on the kind of pixels that the frame shown was drawn on, the window's own or a frame of the game's own:
+    /// the same calls paint the same pixels on the same kind. None where the frame cannot be compared with the one
+    /// shown, as when pixels came in meanwhile.
+    /// </summary>
+    SKBitmap? DrawAfresh(Renderer renderer, GlScreen screen)
     {
-        if (fresh?.Size != size)
+        if (fresh?.Size != screen.Size)
         {
-            // Drawn as the window is, on pixels that Skia does not own: it draws a little differently on its own.
+            // Pixels that Skia does not own, as the window's are: it draws a little differently on its own. For a
+            // frame drawn on the window, they hold what the window's pixels held meanwhile.
             fresh?.Dispose();
-            fresh = KeptFrame.Create(gpu, gl, size, GlScreen.StencilBits);
+            fresh = KeptFrame.Create(gpu, gl, screen.Size, GlScreen.StencilBits);
         }
-        if (fresh?.Surface is not { } surface || !renderer.Draw(surface.Canvas))
+        if (fresh?.Surface is not { } own)
             return null;
-        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
-        return bitmap;
+        return screen.DrewOnWindow ? screen.OnWindowUnseen(fresh, Draw) : Draw(own);
+
+        SKBitmap? Draw(SKSurface surface)
+        {
+            if (!renderer.Draw(surface.Canvas))
+                return null;
+            var bitmap = new SKBitmap(screen.Size.Width, screen.Size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+            return bitmap;
+        }
     }
 
     void SaveAlone(SKBitmap frame)

@@ -50,6 +50,13 @@ sealed unsafe class GlScreen : IDisposable
 
     /// <summary>For this context only.</summary>
     public GlFunctions Gl { get; }
+
+    /// <summary>
+    /// Whether the frame last shown was drawn on the window's own pixels rather than on a frame of its own. The
+    /// driver draws some pixels a little differently on the two, so a frame is compared with one drawn on the same.
+    /// </summary>
+    public bool DrewOnWindow { get; private set; }
+
     public string DeviceName => GlString(GlRenderer);
     public string Version => GlString(GlVersion);
     public SKSizeI Size { get; private set; }
@@ -112,6 +119,7 @@ sealed unsafe class GlScreen : IDisposable
             renderer.DrawParts(surface.Canvas, [Whole]);
             Gpu.Flush();
             SDL_GL_SwapWindow(window);
+            DrewOnWindow = true;
             kept?.Forget();
             shownChanges.Shown([Whole]);
             return true;
@@ -121,6 +129,7 @@ sealed unsafe class GlScreen : IDisposable
         var parts = shownChanges.ToDraw(changed, age);
         renderer.DrawParts(canvas, parts);
         Gpu.Flush();
+        DrewOnWindow = kept == null;
         if (kept != null)
         {
             kept.Show();
@@ -144,9 +153,27 @@ sealed unsafe class GlScreen : IDisposable
         draw(surface.Canvas);
         Gpu.Flush();
         SDL_GL_SwapWindow(window);
+        DrewOnWindow = true;
         backBuffer?.Forget();
         kept?.Forget();
         shownChanges?.Shown([Whole]);
+    }
+
+    /// <summary>
+    /// Returns what <paramref name="draw"/> makes of the window's own pixels, unseen: <paramref name="keeper"/> holds
+    /// what they showed meanwhile, which is then put back.
+    /// </summary>
+    public T OnWindowUnseen<T>(KeptFrame keeper, Func<SKSurface, T> draw)
+    {
+        keeper.CopyFromWindow();
+        try
+        {
+            return draw(surface!);
+        }
+        finally
+        {
+            keeper.CopyToWindow();
+        }
     }
 
     public void Dispose()

@@ -57,18 +57,10 @@ sealed unsafe class KeptFrame : IDisposable
     }
 
     /// <summary>Copies the whole frame onto the window's own pixels.</summary>
-    public void CopyToWindow()
-    {
-        gpu.Flush();
+    public void CopyToWindow() => Copy(framebuffer, 0);
 
-        // Skia leaves its scissor on the last part it drew, and a copy keeps to the scissor.
-        gl.Disable(ScissorTest);
-        gl.BindFramebuffer(ReadFramebuffer, framebuffer);
-        gl.BindFramebuffer(DrawFramebuffer, 0);
-        gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBufferBit, Nearest);
-        gl.BindFramebuffer(Framebuffer, 0);
-        gpu.ResetContext();
-    }
+    /// <summary>Takes a copy of what the window's own pixels hold, to be put back with <see cref="CopyToWindow"/>.</summary>
+    public void CopyFromWindow() => Copy(0, framebuffer);
 
     public void Dispose()
     {
@@ -77,6 +69,19 @@ sealed unsafe class KeptFrame : IDisposable
         gl.DeleteFramebuffers(1, &id);
         fixed (uint* ids = renderbuffers)
             gl.DeleteRenderbuffers(2, ids);
+        gpu.ResetContext();
+    }
+
+    void Copy(uint from, uint to)
+    {
+        gpu.Flush();
+
+        // Skia leaves its scissor on the last part it drew, and a copy keeps to the scissor.
+        gl.Disable(ScissorTest);
+        gl.BindFramebuffer(ReadFramebuffer, from);
+        gl.BindFramebuffer(DrawFramebuffer, to);
+        gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBufferBit, Nearest);
+        gl.BindFramebuffer(Framebuffer, 0);
         gpu.ResetContext();
     }
 }
