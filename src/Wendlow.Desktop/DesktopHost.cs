@@ -68,6 +68,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         if (options.FrameCheck.Checks)
         {
             frameCheck = window.CheckFrames(options.FrameCheck.Folder);
+            window.Screen.Drawing = onWindow => frameCheck.Drawing(Run.Renderer, window.Screen, onWindow);
             Log.Info(frameCheck.ReadsScreen ? "Every frame is checked."
                 : "The window cannot be read, so frames shown while the game is left alone are saved instead.");
         }

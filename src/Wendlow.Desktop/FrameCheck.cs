@@ -15,10 +15,10 @@ sealed class FrameCheck(ScreenReader? reader, GRContext gpu, GlFunctions gl) : I
     public const string StaleFrameError = "The window does not show the frame.";
 
     /// <summary>
-    /// The most that a pixel of a right frame differs by, in any channel. The window's own buffer and a frame of the
-    /// game's own are different kinds of target to the driver, and it rounds some blends on them differently, by a
-    /// level each: in the menu under llvmpipe, drawing every frame whole, about one pixel in 3,000 differs by one
-    /// level, and now and then one pixel, blended twice, by two.
+    /// The most that a pixel of a right frame differs by, in any channel. The fresh drawing is made on the kind of
+    /// pixels that the frame shown was drawn on, where the same calls paint the same pixels, but the driver rounds a
+    /// few blends in a part drawn under a clip a level away from the same drawn whole: under llvmpipe, a few dozen
+    /// pixels of a level played in parts, by one level.
     /// </summary>
     public const int ToleratedLevels = 2;
 
@@ -30,6 +30,14 @@ sealed class FrameCheck(ScreenReader? reader, GRContext gpu, GlFunctions gl) : I
 
     readonly Queue<string> savedAlone = [];
     KeptFrame? fresh;
+
+    /// <summary>The frame last drawn, drawn afresh; none where that could not be compared.</summary>
+    SKBitmap? expected;
+
+    /// <summary>The renderer's frame that it was drawn from, and where.</summary>
+    object? expectedFrame;
+    bool expectedOnWindow;
+
     int checkedFrames, staleFrames, unknownFrames;
 
     /// <summary>Where stale frames are saved, or without a reader the frames shown; nowhere if none.</summary>
@@ -37,17 +45,36 @@ sealed class FrameCheck(ScreenReader? reader, GRContext gpu, GlFunctions gl) : I
 
     public bool ReadsScreen => reader != null;
 
+    /// <summary>
+    /// To be called before a frame is drawn, with whether it is drawn on the window's own pixels or on a frame of the
+    /// game's own. The fresh drawing is made on the same kind, since the driver draws some pixels differently on the
+    /// two, as an unsmoothed edge of a turned picture, by up to 58 levels. It is made first, since a drawing on the
+    /// window's pixels between a swap and the next frame would keep them at their old size through a resize.
+    /// </summary>
+    public void Drawing(Renderer renderer, GlScreen screen, bool onWindow)
+    {
+        (expectedFrame, expectedOnWindow) = (renderer.ShownFrame, onWindow);
+        expected?.Dispose();
+        expected = reader != null || Ambient.IsLeftAlone && Folder != null
+            ? DrawAfresh(renderer, screen.Size, onWindow ? screen : null)
+            : null;
+    }
+
     /// <param name="shown">Whether this frame put a new picture on the window.</param>
     public void Check(Renderer renderer, GlScreen screen, bool shown)
     {
         if (reader == null)
         {
-            if (shown && Ambient.IsLeftAlone && Folder != null && DrawAfresh(renderer, screen) is { } alone)
-                SaveAlone(alone);
+            if (shown && Ambient.IsLeftAlone && Folder != null && expected != null)
+                SaveAlone(expected);
             return;
         }
+
+        // A frame that changed without being drawn still has to look as it would: only then is it drawn afresh after
+        // a swap.
+        if (!shown && !Equals(renderer.ShownFrame, expectedFrame))
+            Drawing(renderer, screen, expectedOnWindow);
         using var window = reader.Read(screen.Size);
-        using var expected = window == null ? null : DrawAfresh(renderer, screen);
         if (window == null || expected == null)
         {
             unknownFrames++;
@@ -73,33 +100,32 @@ sealed class FrameCheck(ScreenReader? reader, GRContext gpu, GlFunctions gl) : I
             Log.Info($"Frames checked against a fresh drawing: {checkedFrames}, stale: {staleFrames}, "
                 + $"not checked while the window could not be read: {unknownFrames}.");
         }
+        expected?.Dispose();
         fresh?.Dispose();
         reader?.Dispose();
     }
 
     /// <summary>
-    /// Drawn on the kind of pixels that the frame shown was drawn on, the window's own or a frame of the game's own:
-    /// the same calls paint the same pixels on the same kind. None where the frame cannot be compared with the one
-    /// shown, as when pixels came in meanwhile.
+    /// On the window's own pixels if a screen is given, which then keep what they held. None where the frame cannot be
+    /// compared with the one shown, as when pixels came in meanwhile.
     /// </summary>
-    SKBitmap? DrawAfresh(Renderer renderer, GlScreen screen)
+    SKBitmap? DrawAfresh(Renderer renderer, SKSizeI size, GlScreen? onWindow)
     {
-        if (fresh?.Size != screen.Size)
+        if (fresh?.Size != size)
         {
-            // Pixels that Skia does not own, as the window's are: it draws a little differently on its own. For a
-            // frame drawn on the window, they hold what the window's pixels held meanwhile.
+            // Pixels that Skia does not own, as the window's are: it draws a little differently on its own.
             fresh?.Dispose();
-            fresh = KeptFrame.Create(gpu, gl, screen.Size, GlScreen.StencilBits);
+            fresh = KeptFrame.Create(gpu, gl, size, GlScreen.StencilBits);
         }
         if (fresh?.Surface is not { } own)
             return null;
-        return screen.DrewOnWindow ? screen.OnWindowUnseen(fresh, Draw) : Draw(own);
+        return onWindow != null ? onWindow.OnWindowUnseen(fresh, Draw) : Draw(own);
 
         SKBitmap? Draw(SKSurface surface)
         {
             if (!renderer.Draw(surface.Canvas))
                 return null;
-            var bitmap = new SKBitmap(screen.Size.Width, screen.Size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
             surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
             return bitmap;
         }
@@ -107,8 +133,7 @@ sealed class FrameCheck(ScreenReader? reader, GRContext gpu, GlFunctions gl) : I
 
     void SaveAlone(SKBitmap frame)
     {
-        using (frame)
-            savedAlone.Enqueue(Save(frame, $"alone-{Time.Frame}.png"));
+        savedAlone.Enqueue(Save(frame, $"alone-{Time.Frame}.png"));
         if (savedAlone.Count > FramesSavedAlone)
             File.Delete(savedAlone.Dequeue());
     }

@@ -52,10 +52,10 @@ sealed unsafe class GlScreen : IDisposable
     public GlFunctions Gl { get; }
 
     /// <summary>
-    /// Whether the frame last shown was drawn on the window's own pixels rather than on a frame of its own. The
-    /// driver draws some pixels a little differently on the two, so a frame is compared with one drawn on the same.
+    /// Called before a frame is drawn, with whether it is drawn on the window's own pixels rather than on a frame of
+    /// its own.
     /// </summary>
-    public bool DrewOnWindow { get; private set; }
+    public Action<bool>? Drawing { get; set; }
 
     public string DeviceName => GlString(GlRenderer);
     public string Version => GlString(GlVersion);
@@ -116,10 +116,10 @@ sealed unsafe class GlScreen : IDisposable
 
         if (kept == null && backBuffer == null || kept is { IsSingle: true } && changed is [var only] && only == Whole)
         {
+            Drawing?.Invoke(true);
             renderer.DrawParts(surface.Canvas, [Whole]);
             Gpu.Flush();
             SDL_GL_SwapWindow(window);
-            DrewOnWindow = true;
             kept?.Forget();
             shownChanges.Shown([Whole]);
             return true;
@@ -127,9 +127,9 @@ sealed unsafe class GlScreen : IDisposable
 
         var (canvas, age) = kept?.Next() ?? (surface.Canvas, again ? 0 : backBuffer!.Age);
         var parts = shownChanges.ToDraw(changed, age);
+        Drawing?.Invoke(kept == null);
         renderer.DrawParts(canvas, parts);
         Gpu.Flush();
-        DrewOnWindow = kept == null;
         if (kept != null)
         {
             kept.Show();
@@ -153,7 +153,6 @@ sealed unsafe class GlScreen : IDisposable
         draw(surface.Canvas);
         Gpu.Flush();
         SDL_GL_SwapWindow(window);
-        DrewOnWindow = true;
         backBuffer?.Forget();
         kept?.Forget();
         shownChanges?.Shown([Whole]);

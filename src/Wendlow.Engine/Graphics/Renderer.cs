@@ -21,6 +21,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Frames that changed, for <see cref="DrawingFault.DropsChanges"/>.</summary>
     int changingFrames;
 
+    /// <summary>The frame last shown, comparable with another: equal frames paint equal pixels.</summary>
+    public object? ShownFrame => shown;
+
     /// <summary>To be set before the first drawing.</summary>
     public GRContext? Gpu { get; set; }
 
