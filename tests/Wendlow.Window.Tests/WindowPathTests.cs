@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Wendlow.Desktop;
+using Wendlow.Game.Navigation;
 using Wendlow.Game.Screens;
 using Wendlow.Tools.Playing;
 using Xunit.Abstractions;
@@ -7,25 +8,36 @@ using Xunit.Abstractions;
 namespace Wendlow.Window.Tests;
 
 /// <summary>
-/// Each way in which frames may reach the window, chosen as a machine without it would not, through a level played
-/// with the mouse. The game reads back what the window shows after every frame, and compares it with the frame drawn
-/// afresh.
+/// Each way in which frames may reach the window, chosen as a machine without it would not, from the welcome of a new
+/// install through a level played with the mouse. The game reads back what the window shows after every frame, and
+/// compares it with the frame drawn afresh.
 /// </summary>
 public sealed partial class WindowPathTests : IDisposable
 {
+    const string StartButton = "WELCOME_START button";
+
     /// <summary>Long enough for decoration to slow, as it does once nobody has touched the game for a while.</summary>
     static readonly TimeSpan Rest = TimeSpan.FromSeconds(Ambient.LeftAloneSeconds + 2);
 
     readonly ITestOutputHelper output;
     readonly TestRun rehearsal = new(GameScenes.All);
-    readonly Screenshot menu;
-    readonly Vector2 firstLevel;
+
+    /// <summary>The window's game starts as a new install, which the rehearsal no longer is.</summary>
+    readonly TemporaryFolder newInstall = new();
+    readonly Screenshot welcome, menu;
+    readonly Vector2 start, firstLevel;
     readonly Dictionary<string, Vector2> slots;
 
     public WindowPathTests(ITestOutputHelper output)
     {
         this.output = output;
         var player = new SimulatedPlayer(rehearsal.User);
+        player.Await(() => GameView.HasSettledIn(AppScenes.Scene_Main) && GameView.Popup?.Owner.Name == "Welcome");
+        rehearsal.Wait(seconds: 1);
+        welcome = rehearsal.Host.TakeScreenshot();
+        var dialog = GameView.Popup!;
+        start = ScriptedUser.ScreenPoint(dialog.Owner.Tree().Last(o => o.Name == StartButton));
+        player.Choose(dialog, StartButton);
         player.ReachMenu();
         menu = rehearsal.Host.TakeScreenshot();
         firstLevel = ScriptedUser.ScreenPoint(GameView.Named("Level 0"));
@@ -37,8 +49,10 @@ public sealed partial class WindowPathTests : IDisposable
 
     public void Dispose()
     {
+        welcome.Dispose();
         menu.Dispose();
         rehearsal.Dispose();
+        newInstall.Dispose();
     }
 
     [Theory]
@@ -49,9 +63,14 @@ public sealed partial class WindowPathTests : IDisposable
     public void Every_frame_shown_on_the_way_to_the_window_is_the_frame_drawn_afresh(
         string path, params string[] environment)
     {
-        using var game = new WindowedGame(rehearsal.Options.DataFolder, [.. environment, $"{FrameCheck.Variable}=1"]);
+        using var game = new WindowedGame(newInstall.Path, [.. environment, $"{FrameCheck.Variable}=1"]);
         game.AwaitLog($"Frames are drawn on {path}.");
+        game.AwaitPicture(welcome, "the welcome");
+        game.Click(start);
         game.AwaitPicture(menu, "the menu");
+
+        // The dialog lets go of the pointer once it is gone, a moment after the menu shows again.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
 
         game.Click(firstLevel);
         game.AwaitLog("DoImpulse", times: slots.Count);
