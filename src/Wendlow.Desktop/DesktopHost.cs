@@ -89,6 +89,12 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     public DeviceInfo Device { get; }
     public float Dpi => window.Dpi;
 
+    /// <summary>How a frame reaches the window.</summary>
+    public string Presentation => window.Screen.Presentation;
+
+    /// <summary>What the frame check has counted so far, if it is on.</summary>
+    public FrameCount? FramesChecked => frameCheck?.Count;
+
     /// <summary>How many frames have been drawn and put on screen.</summary>
     public long FramesPresented { get; private set; }
 

@@ -45,6 +45,8 @@ sealed class FrameCheck(ScreenReader? reader, GRContext gpu, GlFunctions gl) : I
 
     public bool ReadsScreen => reader != null;
 
+    public FrameCount Count => new(checkedFrames, staleFrames, unknownFrames);
+
     /// <summary>
     /// To be called before a frame is drawn, with whether it is drawn on the window's own pixels or on a frame of the
     /// game's own. The fresh drawing is made on the same kind, since the driver draws some pixels differently on the

@@ -25,8 +25,6 @@ public sealed partial class WindowPlaythrough
     readonly DesktopHost host;
     readonly SimulatedPlayer player;
     readonly List<string> errors = [];
-    string summary = "";
-    string? path;
     int level, framesLeftAlone;
     bool hurried, resting;
 
@@ -44,21 +42,22 @@ public sealed partial class WindowPlaythrough
     public static WindowPlaythroughResult Run(int levels, DesktopOptions options)
     {
         var clock = Stopwatch.StartNew();
+        var checking = options with { FrameCheck = (true, options.FrameCheck.Folder) };
         WindowPlaythrough play;
         int stars;
-        var checking = options with { FrameCheck = (true, options.FrameCheck.Folder) };
+        string path;
+        FrameCount frames;
+
+        // What goes wrong as the window closes counts too.
         using (var host = new DesktopHost(GameScenes.All, checking))
         {
             play = new WindowPlaythrough(host);
             play.PlayAll(levels);
             stars = Enumerable.Range(0, levels).Sum(WordCardInfoList.GetStarCount);
+            (path, frames) = (host.Presentation, host.FramesChecked!.Value);
         }
-
-        var frames = FrameCount.From(play.summary);
-        if (play.path == null || frames == null)
-            play.errors.Add("The log does not say how frames reached the window, or how many were checked.");
-        return new WindowPlaythroughResult(play.level, play.player.WordsBuilt, stars, play.path ?? "",
-            frames ?? new(0, 0, 0), play.framesLeftAlone, clock.Elapsed, play.errors);
+        return new WindowPlaythroughResult(play.level, play.player.WordsBuilt, stars, path, frames,
+            play.framesLeftAlone, clock.Elapsed, play.errors);
     }
 
     /// <summary>What is drawn where the pixels of a stale frame lie, the topmost last, and which particles fly.</summary>
@@ -94,9 +93,6 @@ public sealed partial class WindowPlaythrough
         }
     }
 
-    [GeneratedRegex(@"Frames are drawn on (.*)\.$", RegexOptions.Multiline)]
-    private static partial Regex PathLine();
-
     [GeneratedRegex(@"\{Left=(\d+),Top=(\d+),Width=(\d+),Height=(\d+)\}")]
     private static partial Regex Pixels();
 
@@ -106,10 +102,6 @@ public sealed partial class WindowPlaythrough
         {
             player.Await(() => HasSettledIn(AppScenes.Scene_Main) && Popup?.Owner.Name == "Welcome");
             var welcome = Popup!;
-
-            // Logged as the window opened, before anyone could listen; the log is still short.
-            path = PathLine().Matches(File.ReadAllText(Path.Combine(host.DataFolder, "log.txt")))
-                .LastOrDefault()?.Groups[1].Value;
             LeaveAlone();
             player.Choose(welcome, "WELCOME_START button");
             for (; level < levels; level++)
@@ -180,7 +172,7 @@ public sealed partial class WindowPlaythrough
         resting = false;
     }
 
-    /// <summary>Says where the game was at each error, and keeps the check's count, logged as the window closes.</summary>
+    /// <summary>Says where the game was at each error.</summary>
     void Note(LogEntry entry)
     {
         if (Playthrough.IsError(entry))
@@ -190,7 +182,5 @@ public sealed partial class WindowPlaythrough
                 + $"{pace}{(Ambient.IsLeftAlone ? ", left alone" : "")}{Under(entry.Message)}";
             errors.Add($"{entry.Message} ({where})\n{entry.StackTrace}".Trim());
         }
-        if (entry.Message.StartsWith("Frames checked against a fresh drawing: "))
-            summary = entry.Message;
     }
 }

@@ -1,3 +1,5 @@
+using Wendlow.Desktop;
+
 namespace Wendlow.Tools.Playing;
 
 /// <summary>What came of the simulated player going through the game in a checked window.</summary>
