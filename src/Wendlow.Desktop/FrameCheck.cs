@@ -17,10 +17,10 @@ sealed class FrameCheck(ScreenReader? reader, GRContext gpu, GlFunctions gl) : I
     /// <summary>
     /// The most that a pixel of a right frame differs by, in any channel. The fresh drawing is made on the kind of
     /// pixels that the frame shown was drawn on, where the same calls paint the same pixels, but the driver rounds a
-    /// few blends in a part drawn under a clip a level away from the same drawn whole: under llvmpipe, a few dozen
-    /// pixels of a level played in parts, by one level.
+    /// few blends in a part drawn under a clip a level away from the same drawn whole: under llvmpipe, a few pixels in
+    /// some frames of a level played in parts, never more than one level in all 16 levels on each way to the window.
     /// </summary>
-    public const int ToleratedLevels = 2;
+    public const int ToleratedLevels = 1;
 
     /// <summary>A stale frame or two of each run is kept as pictures, to be looked at.</summary>
     const int StaleFramesSaved = 2;
