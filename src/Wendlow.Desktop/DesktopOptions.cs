@@ -28,11 +28,12 @@ public sealed record DesktopOptions
     public bool ShowHelp { get; init; }
     public bool ShowVersion { get; init; }
 
-    public WindowPath WindowPath { get; init; } = WindowPaths.FromEnvironment(WindowPaths.Variable, WindowPath.Best);
+    public WindowPath WindowPath { get; init; } =
+        TestVariables.FromEnvironment(TestVariables.WindowPathVariable, WindowPath.Best);
 
     /// <summary>None but in a test that shows the frame check at work.</summary>
     public DrawingFault DrawingFault { get; init; } =
-        WindowPaths.FromEnvironment(WindowPaths.FaultVariable, DrawingFault.None);
+        TestVariables.FromEnvironment(TestVariables.FaultVariable, DrawingFault.None);
 
     /// <summary>
     /// Whether every frame shown is checked against a fresh drawing, for tests: from the environment, where any value

@@ -31,7 +31,8 @@ sealed unsafe class GameWindow : IDisposable
 
     public GlScreen Screen { get; }
 
-    public FrameCheck CheckFrames(string? folder) => new(ScreenReader.Open(window), Screen.Gpu, Screen.Gl) { Folder = folder };
+    public FrameCheck CheckFrames(string? folder) =>
+        new(ScreenReader.Open(window), Screen.Gpu, Screen.Gl) { Folder = folder };
     public float Dpi => UsualDpi * SDL_GetWindowDisplayScale(window);
 
     /// <summary>Wayland does not tell a window that it was minimised, only that it cannot be seen.</summary>

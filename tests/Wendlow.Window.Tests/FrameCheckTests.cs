@@ -32,13 +32,13 @@ public sealed class FrameCheckTests : IDisposable
     [InlineData(DrawingFault.DropsChanges), InlineData(DrawingFault.Overreaches)]
     [InlineData(DrawingFault.DropsChanges, "SDL_VIDEO_FORCE_EGL=1")]
     [InlineData(DrawingFault.Overreaches, "SDL_VIDEO_FORCE_EGL=1")]
-    [InlineData(DrawingFault.DropsChanges, $"{WindowPaths.Variable}=aged")]
-    [InlineData(DrawingFault.Overreaches, $"{WindowPaths.Variable}=aged")]
+    [InlineData(DrawingFault.DropsChanges, $"{TestVariables.WindowPathVariable}=aged")]
+    [InlineData(DrawingFault.Overreaches, $"{TestVariables.WindowPathVariable}=aged")]
     public void The_check_finds_a_frame_left_stale(DrawingFault fault, params string[] environment)
     {
         using var game = new WindowedGame(
             rehearsal.Options.DataFolder,
-            [.. environment, $"{FrameCheck.Variable}=1", $"{WindowPaths.FaultVariable}={fault}"]);
+            [.. environment, $"{FrameCheck.Variable}=1", $"{TestVariables.FaultVariable}={fault}"]);
         game.AwaitPicture(menu, "the menu");
         game.Click(firstLevel);
         game.AwaitLog(FrameCheck.StaleFrameError);

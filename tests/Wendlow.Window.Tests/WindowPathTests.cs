@@ -58,8 +58,9 @@ public sealed partial class WindowPathTests : IDisposable
     [Theory]
     [InlineData("one back buffer, copied in parts")]
     [InlineData("a frame of its own, copied whole", "SDL_VIDEO_FORCE_EGL=1")]
-    [InlineData("the whole window", $"{WindowPaths.Variable}=whole")]
-    [InlineData("3 frames of its own that stand in for back buffers of known age", $"{WindowPaths.Variable}=aged")]
+    [InlineData("the whole window", $"{TestVariables.WindowPathVariable}=whole")]
+    [InlineData(
+        "3 frames of its own that stand in for back buffers of known age", $"{TestVariables.WindowPathVariable}=aged")]
     public void Every_frame_shown_on_the_way_to_the_window_is_the_frame_drawn_afresh(
         string path, params string[] environment)
     {
