@@ -3,16 +3,19 @@ namespace Wendlow.Engine.Storage;
 /// <summary>File work that must never stop the game.</summary>
 static class Disk
 {
-    public static bool Try(Action work)
+    public static bool Try(Action work) => WhyNot(work) == null;
+
+    /// <summary>Does the work, and returns why it failed, or null if it did not.</summary>
+    public static string? WhyNot(Action work)
     {
         try
         {
             work();
-            return true;
+            return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            return false;
+            return failure.Message;
         }
     }
 

@@ -31,7 +31,7 @@ sealed class PreferenceStore(string folder)
     {
         if (unsaved.Count == 0)
             return;
-        bool done = Disk.Try(() =>
+        string? failure = Disk.WhyNot(() =>
         {
             Directory.CreateDirectory(folder);
             using var exclusive = Lock();
@@ -47,9 +47,10 @@ sealed class PreferenceStore(string folder)
             unsaved.Clear();
             Disk.Try(() => Disk.Replace(lastGoodCopy, bytes));
         });
-        if (!done && !HasFailed)
-            Log.Warning("The preferences cannot be saved; progress will not be kept.");
-        HasFailed |= !done;
+        // Named, since the log is likely to be lost in the same folder.
+        if (failure != null && !HasFailed)
+            Log.Warning($"Progress cannot be saved in {folder}, so it will not be kept: {failure}");
+        HasFailed |= failure != null;
     }
 
     void Refresh(byte[]? bytes)
@@ -62,7 +63,7 @@ sealed class PreferenceStore(string folder)
             saved = values;
             return;
         }
-        Log.Warning("preferences.json is damaged; the last good copy is used.");
+        Log.Warning($"{file} is damaged; the last good copy is used.");
         damaged = bytes;
         saved = FlatJson.Parse(Disk.Read(lastGoodCopy) ?? []) ?? saved;
     }

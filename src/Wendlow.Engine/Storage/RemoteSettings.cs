@@ -25,11 +25,12 @@ public static class RemoteSettings
         if (values.Value != null)
             return;
         values.Value = [];
-        if (Disk.Read(Path.Combine(EngineRun.Current.Host.DataFolder, "remote-settings.json")) is not { } bytes)
+        string file = Path.Combine(EngineRun.Current.Host.DataFolder, "remote-settings.json");
+        if (Disk.Read(file) is not { } bytes)
             return;
         if (FlatJson.Parse(bytes) is not { } fetched)
         {
-            Log.Warning("remote-settings.json is damaged and was not used.");
+            Log.Warning($"{file} is damaged and was not used.");
             return;
         }
         values.Value = fetched;
