@@ -24,6 +24,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     readonly Stopwatch sinceStartUp = Stopwatch.StartNew();
     readonly MemoryKeeper memory = new();
     readonly FramePacer pacer = new();
+    readonly WarningPrinter warnings = new(Console.Error);
     readonly GameWindow window;
     readonly Speaker speaker;
     readonly InputTranslator input;
@@ -41,8 +42,9 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     {
         DataFolder = options.DataFolder;
         Run = new EngineRun(this, scenes, width: 1, height: 1);
+        Log.Written += warnings.Print;
         if (options.Verbose)
-            Log.Written += Print;
+            Log.Written += PrintLog;
 
         // The first picture and the first font are slow to load, so that happens while the window opens.
         pendingIcon = Resources.DecodePicture(IconPath);
@@ -156,7 +158,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         window.Dispose();
     }
 
-    static void Print(LogEntry entry) =>
+    static void PrintLog(LogEntry entry) =>
         Console.WriteLine($"{entry.Type}: {entry.Message}\n{entry.StackTrace}".TrimEnd());
 
     /// <summary>Runs on another thread; an event also wakes a minimised game.</summary>

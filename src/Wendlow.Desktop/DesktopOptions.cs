@@ -14,7 +14,7 @@ public sealed record DesktopOptions
           --data-dir DIR  keep progress and logs in DIR instead of {UsualDataFolder}
           --size WxH      open the window at this size, such as 1024x768
           --fullscreen    fill the screen
-          --verbose       print the log
+          --verbose       print the whole log, not only what goes wrong
           --version       print the version
           --help          print this help
         """;

@@ -53,6 +53,7 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(0, game.Close());
         Assert.DoesNotContain(game.Process.Output, line => line.StartsWith("Error") || line.StartsWith("Exception"));
+        Assert.Empty(game.Warnings);
     }
 
     [Fact]
@@ -85,6 +86,24 @@ public sealed class WindowTests : IDisposable
         Assert.True(game.HasSounded);
         Assert.Contains("\"Level-0-open\": 1", File.ReadAllText(Path.Combine(data.Path, "preferences.json")));
         Assert.Equal(0, game.Close());
+        Assert.Empty(game.Warnings);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_named_once_on_the_terminal_and_the_game_plays_on()
+    {
+        using var data = new TemporaryFolder();
+        File.WriteAllText(Path.Combine(data.Path, "file"), "");
+        string unwritable = Path.Combine(data.Path, "file", "Wendlow");
+        var game = started = new WindowedGame(unwritable);
+
+        game.AwaitPicture(welcome, "the welcome");
+        game.Process.Await(() => game.Warnings.Count > 0, "a warning");
+        game.Click(welcomeClose);
+        game.AwaitPicture(menu, "the menu");
+
+        Assert.Equal(0, game.Close());
+        Assert.StartsWith($"Wendlow: Progress cannot be saved in {unwritable}", Assert.Single(game.Warnings));
     }
 
     [Fact]
@@ -96,7 +115,7 @@ public sealed class WindowTests : IDisposable
         game.AwaitPicture(firstCard, "the first card");
 
         Assert.Equal(0, game.Close());
-        Assert.Empty(game.Process.Errors);
+        Assert.StartsWith("Wendlow: There is no sound device: ", Assert.Single(game.Warnings));
     }
 
     [Fact]

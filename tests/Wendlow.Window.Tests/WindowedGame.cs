@@ -29,6 +29,11 @@ sealed class WindowedGame : IDisposable
     public VirtualDisplay Display { get; } = new();
     public ChildProcess Process { get; }
 
+    /// <summary>What the game has told on the terminal, but for SDL's own notice that it writes sound to a file.</summary>
+    public List<string> Warnings =>
+        [.. Process.Errors.Where(line => !line.StartsWith("ERROR: ") || !line.Contains("disk i/o audio driver")
+            && !line.Contains($"Writing to file [{SoundFile}]"))];
+
     /// <summary>Whether anything but silence has reached the sound device.</summary>
     public bool HasSounded => File.Exists(SoundFile)
         && MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(SoundFile)).ToArray().Any(level => level > AudibleLevel);
