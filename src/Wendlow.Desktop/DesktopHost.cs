@@ -37,9 +37,10 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     bool showAgain;
     double changedAt;
 
-    /// <exception cref="StartUpException">Where there is no display, or no OpenGL.</exception>
+    /// <exception cref="StartUpException">Where a library is missing, or there is no display, or no OpenGL.</exception>
     public DesktopHost(IReadOnlyList<SceneDefinition> scenes, DesktopOptions options)
     {
+        BundledLibraries.Load();
         DataFolder = options.DataFolder;
         Run = new EngineRun(this, scenes, width: 1, height: 1);
         Log.Written += warnings.Print;

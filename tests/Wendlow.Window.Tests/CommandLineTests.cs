@@ -38,6 +38,36 @@ public sealed class CommandLineTests
         AssertRefuses(game.Process, "OpenGL is not available");
     }
 
+    /// <summary>On a copy of the program's folder, as a user might leave it; the program itself cannot be a link.</summary>
+    [Theory]
+    [InlineData("libSDL3.so", "rm", "the library libSDL3.so is missing from the program's folder")]
+    [InlineData("libSkiaSharp.so", "truncate --size 14", "libSkiaSharp.so cannot be loaded: file too short")]
+    [InlineData(
+        "libSkiaSharp.so",
+        "patchelf --add-needed libnowhere.so.1",
+        "libSkiaSharp.so cannot be loaded: libnowhere.so.1: cannot open shared object file")]
+    public void A_missing_or_broken_library_is_told_in_one_line(string library, string breaking, string reason)
+    {
+        using var copy = new TemporaryFolder();
+        string folder = Path.GetDirectoryName(WindowedGame.Program)!;
+        foreach (string entry in Directory.EnumerateFileSystemEntries(folder))
+        {
+            string beside = Path.Combine(copy.Path, Path.GetFileName(entry));
+            if (entry == WindowedGame.Program || Path.GetFileName(entry) == library)
+                File.Copy(entry, beside);
+            else
+                File.CreateSymbolicLink(beside, entry);
+        }
+        string[] command = breaking.Split(' ');
+        using (var broken = new ChildProcess(command[0], [.. command[1..], library], [], copy.Path))
+            Assert.Equal(0, broken.AwaitExit());
+
+        using var game = new ChildProcess(
+            Path.Combine(copy.Path, Path.GetFileName(WindowedGame.Program)), [], "DISPLAY=", "WAYLAND_DISPLAY=");
+
+        AssertRefuses(game, reason);
+    }
+
     static void AssertRefuses(ChildProcess game, string reason)
     {
         Assert.Equal(1, game.AwaitExit());

@@ -13,7 +13,7 @@ sealed class WindowedGame : IDisposable
     const float SameColor = 4 / 255f;
     const float AudibleLevel = 0.01f;
 
-    static readonly string Program = Environment.GetEnvironmentVariable("WENDLOW_PROGRAM")
+    public static readonly string Program = Environment.GetEnvironmentVariable("WENDLOW_PROGRAM")
         ?? Path.Combine(AppContext.BaseDirectory, "Wendlow");
 
     readonly TemporaryFolder scratch = new();
