@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Leaves the game at dist/Wendlow, with all that it needs of .NET and with dist/resources beside it.
+# Leaves the game in dist/, a folder that goes whole: the program Wendlow, with all that it needs of .NET, and beside
+# it the native libraries and the resources.
 source "$(dirname "$0")/scripts/common.sh"
 
 publish src/Wendlow.Desktop dist

@@ -57,7 +57,8 @@ quietly() {
 build() { quietly dotnet build "$root/$1" --configuration Release; }
 
 # Compiles a project ahead of time into one file, with all that it needs of .NET. Trimming it, and not compiling
-# it again as it runs, saves a tenth of its memory.
+# it again as it runs, saves a tenth of its memory. The native libraries stay beside it: packed inside, they would be
+# unpacked under the home folder, and the game would not start where that is read-only.
 publish() {
     rm -rf "${root:?}/$2"
     quietly dotnet publish "$root/$1" --output "$root/$2" --artifacts-path "$root/artifacts/published" \
