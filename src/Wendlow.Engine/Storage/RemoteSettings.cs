@@ -14,6 +14,9 @@ public static class RemoteSettings
         remove => updated.Value -= value;
     }
 
+    /// <summary>Whether no setting has come, as on every install that has no such file.</summary>
+    public static bool IsEmpty => values.Value is not { Count: > 0 };
+
     public static bool HasKey(string key) => Get(key) != null;
 
     public static int GetInt(string key, int fallback = 0) => FlatJson.AsInt(Get(key)) ?? fallback;

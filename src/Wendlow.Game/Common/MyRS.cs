@@ -15,7 +15,12 @@ public static class MyRS
     {
         if (!RemoteSettings.HasKey(key))
         {
-            Log.Error($"* RS: NO Key: {key}");
+            // A default stands in for a missing key; that is a fault only where settings were given at all.
+            string missing = $"* RS: NO Key: {key}";
+            if (RemoteSettings.IsEmpty)
+                Log.Info(missing);
+            else
+                Log.Error(missing);
             return false;
         }
         value = RemoteSettings.GetInt(key, value);

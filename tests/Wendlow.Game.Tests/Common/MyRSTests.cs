@@ -16,4 +16,15 @@ public class MyRSTests
         Assert.Contains("* RS: Days == 0", run.Logged(LogType.Info));
         Assert.Equal(["* RS: NO Key: Weeks"], run.Errors);
     }
+
+    [Fact]
+    public void Without_remote_settings_a_default_is_no_error()
+    {
+        using var run = new TestRun();
+        run.User.WaitFrames(1);
+
+        Assert.Equal(2, MyRS.GetInt("Days", 2));
+        Assert.Contains("* RS: NO Key: Days", run.Logged(LogType.Info));
+        Assert.Empty(run.Errors);
+    }
 }

@@ -38,9 +38,7 @@ public sealed record Playthrough(int Levels, int Words, int Stars, int FramesChe
     public static List<string> ErrorsOf(HeadlessHost host) =>
         [.. host.Logged.Where(IsError).Select(entry => $"{entry.Message}\n{entry.StackTrace}".Trim())];
 
-    /// <summary>Leaves out the absent remote setting, which is how every install without that file runs.</summary>
-    public static bool IsError(LogEntry entry) =>
-        entry.Type >= LogType.Error && !entry.Message.StartsWith("* RS: NO Key: ");
+    public static bool IsError(LogEntry entry) => entry.Type >= LogType.Error;
 
     public override string ToString() =>
         $"levels={Levels} words={Words} stars={Stars} framesChecked={FramesChecked} errors={Errors.Count}";
