@@ -47,6 +47,7 @@ public sealed class WaylandTests : IDisposable
         game.Terminate();
         Assert.Equal(0, game.AwaitExit());
         Assert.DoesNotContain(game.Output, line => line.StartsWith("Error") || line.StartsWith("Exception"));
+        Assert.Empty(game.Errors);
     }
 
     bool Shows(Screenshot expected)

@@ -112,6 +112,7 @@ public sealed partial class WindowPathTests : IDisposable
         output.WriteLine(summary.Value);
         Assert.True(int.Parse(summary.Groups[1].Value) > 200, summary.Value);
         Assert.Equal("0", summary.Groups[2].Value);
+        Assert.Empty(game.Warnings);
     }
 
     [GeneratedRegex(@"drawing: (\d+), stale: (\d+).*")]
