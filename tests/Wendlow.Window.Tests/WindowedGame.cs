@@ -30,9 +30,7 @@ sealed class WindowedGame : IDisposable
     public ChildProcess Process { get; }
 
     /// <summary>What the game has told on the terminal, but for SDL's own notice that it writes sound to a file.</summary>
-    public List<string> Warnings =>
-        [.. Process.Errors.Where(line => !line.StartsWith("ERROR: ") || !line.Contains("disk i/o audio driver")
-            && !line.Contains($"Writing to file [{SoundFile}]"))];
+    public List<string> Warnings => [.. Process.Errors.Where(line => !IsSoundFileNotice(line))];
 
     /// <summary>Whether anything but silence has reached the sound device.</summary>
     public bool HasSounded => File.Exists(SoundFile)
@@ -131,6 +129,9 @@ sealed class WindowedGame : IDisposable
         Display.Dispose();
         scratch.Dispose();
     }
+
+    bool IsSoundFileNotice(string line) => line.StartsWith("ERROR: ")
+        && (line.Contains("disk i/o audio driver") || line.Contains($"Writing to file [{SoundFile}]"));
 
     /// <summary>In the window, which is at the display's top left and may be smaller than the display.</summary>
     bool Shows(Screenshot expected)
