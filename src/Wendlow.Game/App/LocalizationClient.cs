@@ -10,8 +10,13 @@ public sealed class LocalizationClient
 
     public LocalizationClient()
     {
-        if (!SetLanguage(LocalizationPrefs.CurrentLanguage))
-            SetLanguage(Localization.DefaultLanguage);
+        // A stored code that names no language is damage, as a sheet that does not parse is: English stands in.
+        var stored = LocalizationPrefs.CurrentLanguage;
+        if (!Enum.IsDefined(stored))
+            Log.Warning($"{LogPrefix}parcing failed: {LocalizationPrefs.PREFS_LANG_KEY} is {(int)stored}, no language");
+        else if (SetLanguage(stored))
+            return;
+        SetLanguage(Localization.DefaultLanguage);
     }
 
     public LangCode CurrentLanguage { get; private set; }

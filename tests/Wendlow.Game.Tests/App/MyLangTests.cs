@@ -49,6 +49,20 @@ public sealed class MyLangTests : IDisposable
     }
 
     [Theory]
+    [InlineData(99)]
+    [InlineData(10)]
+    [InlineData(-1)]
+    [InlineData(int.MinValue)]
+    public void A_stored_code_that_names_no_language_gives_one_warning_and_English(int code)
+    {
+        File.WriteAllText(run.DataFile("preferences.json"), $$"""{ "QK_PREFS_LANG_KEY": {{code}} }""");
+
+        Assert.Equal((LangCode.EN, "one"), (MyLang.UI_Language, MyLang.Get("one")));
+        Assert.StartsWith("Localization: parcing failed: ", Assert.Single(run.Host.Logged, entry => entry.Type != LogType.Info).Message);
+        Assert.Equal(0, Prefs.GetInt("QK_PREFS_LANG_KEY", -1));
+    }
+
+    [Theory]
     [InlineData(AppInfo.ID.Wendlow, LangCode.UK, LangCode.UK, LangCode.EN, "Sounds/")]
     [InlineData(AppInfo.ID.OskerlyFree, LangCode.DE, LangCode.RU, LangCode.RU, "Sounds/")]
     [InlineData(AppInfo.ID.OskerlyFull, LangCode.UK, LangCode.UK, LangCode.UK, "Sounds-UK/")]
