@@ -68,12 +68,18 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal([damage, damage], setAside.Select(File.ReadAllText));
     }
 
-    [Fact]
-    public void With_both_copies_damaged_the_game_starts_afresh_and_saves_again()
+    [Theory]
+    [InlineData("?")]
+    [InlineData(null)]
+    public void Without_a_good_copy_the_game_says_that_it_starts_afresh_and_saves_again(string? lastGoodCopy)
     {
         File.WriteAllText(PrefsFile, "?");
-        File.WriteAllText(run.DataFile("preferences.backup.json"), "?");
+        if (lastGoodCopy != null)
+            File.WriteAllText(run.DataFile("preferences.backup.json"), lastGoodCopy);
         Save("stars", Prefs.GetInt("stars") + 1);
+        Assert.Equal(
+            $"{PrefsFile} is damaged, and there is no good copy of it, so the game starts afresh.",
+            Assert.Single(run.Host.Logged, entry => entry.Type == LogType.Warning).Message);
         run.Restart();
         Assert.Equal((1, 0), (Prefs.GetInt("stars"), Warnings));
     }

@@ -63,9 +63,20 @@ sealed class PreferenceStore(string folder)
             saved = values;
             return;
         }
-        Log.Warning($"{file} is damaged; the last good copy is used.");
         damaged = bytes;
-        saved = FlatJson.Parse(Disk.Read(lastGoodCopy) ?? []) ?? saved;
+        if (FlatJson.Parse(Disk.Read(lastGoodCopy) ?? []) is { } good)
+        {
+            Log.Warning($"{file} is damaged; the last good copy is used.");
+            saved = good;
+        }
+        else if (saved.Count == 0)
+        {
+            Log.Warning($"{file} is damaged, and there is no good copy of it, so the game starts afresh.");
+        }
+        else
+        {
+            Log.Warning($"{file} is damaged, and there is no good copy of it, so what was read before is used.");
+        }
     }
 
     void SetDamagedAside()
