@@ -64,7 +64,7 @@ public sealed record DesktopOptions
         {
             options = option switch
             {
-                "--data-dir" => options with { DataFolder = Path.GetFullPath(ValueOf(option)) },
+                "--data-dir" => options with { DataFolder = Folder(ValueOf(option)) },
                 "--size" => options with { Size = ParseSize(ValueOf(option)) },
                 "--fullscreen" => options with { Fullscreen = true },
                 "--verbose" => options with { Verbose = true },
@@ -78,6 +78,31 @@ public sealed record DesktopOptions
         string ValueOf(string option) => rest.TryDequeue(out string? value) && value is not ("" or ['-', '-', ..])
             ? value
             : throw Misuse($"{option} needs a value");
+    }
+
+    /// <summary>One that is yet to be made is fine; but a file in its place would fail every save.</summary>
+    static string Folder(string path)
+    {
+        var entry = new FileInfo(Path.GetFullPath(path));
+        if (Directory.Exists(entry.FullName) || !entry.Exists)
+            return entry.FullName;
+        string but = entry.LinkTarget != null && !LeadsSomewhere(entry)
+            ? $", but a link to '{entry.LinkTarget}', which leads nowhere"
+            : "";
+        throw new StartUpException($"--data-dir '{path}' is not a folder{but}");
+    }
+
+    /// <summary>False also for a ring of links.</summary>
+    static bool LeadsSomewhere(FileInfo link)
+    {
+        try
+        {
+            return link.ResolveLinkTarget(returnFinalTarget: true)!.Exists;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     static (int, int) ParseSize(string text)

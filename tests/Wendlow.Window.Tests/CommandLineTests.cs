@@ -29,6 +29,23 @@ public sealed class CommandLineTests
         AssertRefuses(game, reason);
     }
 
+    [Theory]
+    [InlineData("a file", "")]
+    [InlineData("a link to nothing", ", but a link to 'nowhere/data', which leads nowhere")]
+    public void A_data_folder_that_is_no_folder_is_told_in_one_line_and_left_alone(string kind, string detail)
+    {
+        using var scratch = new TemporaryFolder();
+        string path = Path.Combine(scratch.Path, "data");
+        if (kind == "a file")
+            File.WriteAllText(path, "mine");
+        else
+            File.CreateSymbolicLink(path, "nowhere/data");
+        using var game = WindowedGame.Start(["--data-dir", path]);
+
+        AssertRefuses(game, $"--data-dir '{path}' is not a folder{detail}");
+        Assert.Equal([path], Directory.GetFileSystemEntries(scratch.Path));
+    }
+
     [Fact]
     public void Missing_OpenGL_is_told_in_one_line()
     {
