@@ -152,11 +152,17 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     public void Dispose()
     {
         frameCheck?.Dispose();
+        speaker.Dispose();
+        if (speaker.IsHeldUp)
+            Log.Info("The sound device has not answered, so the game ends without it.");
         Run.Dispose();
         foreach (var signal in signals)
             signal.Dispose();
-        speaker.Dispose();
         window.Dispose();
+
+        // Not under a sound server that holds up the speaker's thread in SDL: the process ends without it.
+        if (!speaker.IsHeldUp)
+            SDL_Quit();
     }
 
     static void PrintLog(LogEntry entry) =>
@@ -180,6 +186,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     {
         closed |= e.Type == SDL_EventType.SDL_EVENT_QUIT;
         showAgain |= e.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED;
+        speaker.Notice(e);
         input.Translate(e, window.Size);
     }
 

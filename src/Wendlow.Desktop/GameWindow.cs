@@ -73,7 +73,6 @@ sealed unsafe class GameWindow : IDisposable
     {
         Screen.Dispose();
         SDL_DestroyWindow(window);
-        SDL_Quit();
     }
 
     static void ConnectToDisplay()

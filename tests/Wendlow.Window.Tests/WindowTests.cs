@@ -150,6 +150,30 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.Close());
     }
 
+    [Fact]
+    public void A_sound_server_that_never_answers_holds_up_neither_a_pause_nor_the_end_and_its_failure_is_told_once()
+    {
+        using var server = new SilentSoundServer();
+        var game = StartInMenu(server.Environment);
+        game.Process.Await(() => server.Waiting == 1, "a wait on the sound server");
+
+        game.Minimise();
+        game.AwaitLog("Paused.");
+        Assert.Equal(1, server.Waiting);
+        game.Restore();
+        game.AwaitPicture(menu, "the menu again");
+
+        // Shown again, the game asks the server once more.
+        server.HangUp();
+        game.Process.Await(() => game.Warnings.Count > 0, "the failure on the terminal");
+        game.Process.Await(() => server.Waiting == 1, "a second wait on the sound server");
+        game.Process.Terminate();
+
+        Assert.Equal(0, game.Process.AwaitExit());
+        Assert.Single(game.Logged("the game ends without it"));
+        Assert.StartsWith("Wendlow: There is no sound device: ", Assert.Single(game.Warnings));
+    }
+
     /// <summary>Over the rehearsal's data, so that no welcome comes up.</summary>
     WindowedGame StartInMenu(params string[] environment)
     {
