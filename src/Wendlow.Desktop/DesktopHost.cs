@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
@@ -19,7 +20,13 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     /// </summary>
     const float StillFramesPerSecond = 20, StillAfterSeconds = 1;
 
+    /// <summary>Where the display or the window has gone; an end by a signal adds its number, as shells do.</summary>
+    const int LostExitCode = 1, SignalExitCode = 128;
+
     static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+
+    /// <summary>How long a thread that ends the game at once waits for the main thread to finish its turn.</summary>
+    static readonly TimeSpan MainThreadPatience = TimeSpan.FromSeconds(5);
 
     readonly Stopwatch sinceStartUp = Stopwatch.StartNew();
     readonly MemoryKeeper memory = new();
@@ -30,8 +37,19 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     readonly InputTranslator input;
     readonly PosixSignalRegistration[] signals;
     readonly FrameCheck? frameCheck;
+    readonly DisplayConnection? connection;
+
+    /// <summary>
+    /// Held by the main thread while it works on the run, and taken from it by a thread that ends the game at once,
+    /// which it may have to when the main thread is stuck in SDL, a driver or the sound device.
+    /// </summary>
+    readonly Lock running = new();
     Task<SKImage?>? pendingIcon;
     bool closed;
+    int quitSignals;
+
+    /// <summary>Whether the run has ended, with its last lines written.</summary>
+    bool ended;
 
     /// <summary>Whether the window has lost what it showed, and must be shown it again.</summary>
     bool showAgain;
@@ -55,6 +73,8 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         speaker = new Speaker();
         input = new InputTranslator(Run.Input);
         signals = [.. QuitSignals.Select(signal => PosixSignalRegistration.Create(signal, OnQuitSignal))];
+        connection = window.Watch(why => EndAtOnce(why, LostExitCode));
+        window.Screen.FreeWhilePresenting = running;
         Run.Renderer.Gpu = window.Screen.Gpu;
         Run.Renderer.Fault = options.DrawingFault;
         if (options.DrawingFault != DrawingFault.None)
@@ -127,15 +147,23 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     public TimeSpan RunFrame(float seconds)
     {
         for (SDL_Event next; SDL_PollEvent(&next);)
-            Handle(next);
+        {
+            lock (running)
+                Handle(next);
+        }
         if (window.IsMinimised && !WaitUntilRestored())
             return TimeSpan.Zero;
 
         long start = Stopwatch.GetTimestamp();
-        FitToWindow();
-        Run.Frame(seconds, Draw);
+        lock (running)
+        {
+            FitToWindow();
+            Run.Frame(seconds, Draw);
+            memory.TidyOncePerScene();
+        }
+
+        // Apart from the run, as SDL waits on the X server for the icon.
         SetIconOnceDecoded();
-        memory.TidyOncePerScene();
         return Stopwatch.GetElapsedTime(start);
     }
 
@@ -153,26 +181,74 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     {
         frameCheck?.Dispose();
         speaker.Dispose();
-        if (speaker.IsHeldUp)
-            Log.Info("The sound device has not answered, so the game ends without it.");
-        Run.Dispose();
-        foreach (var signal in signals)
-            signal.Dispose();
+        lock (running)
+        {
+            if (speaker.IsHeldUp)
+                Log.Info("The sound device has not answered, so the game ends without it.");
+            Run.Dispose();
+            ended = true;
+        }
         window.Dispose();
 
         // Not under a sound server that holds up the speaker's thread in SDL: the process ends without it.
         if (!speaker.IsHeldUp)
             SDL_Quit();
+
+        // Until the end, as a second signal still ends a game that is stuck in closing.
+        foreach (var signal in signals)
+            signal.Dispose();
     }
 
     static void PrintLog(LogEntry entry) =>
         Console.WriteLine($"{entry.Type}: {entry.Message}\n{entry.StackTrace}".TrimEnd());
 
-    /// <summary>Runs on another thread; an event also wakes a minimised game.</summary>
-    static void OnQuitSignal(PosixSignalContext signal)
+    [DllImport("libc", EntryPoint = "_exit")]
+    [DoesNotReturn]
+    static extern void ExitAtOnce(int exitCode);
+
+    static int SignalNumber(PosixSignal signal) => signal switch
     {
+        PosixSignal.SIGHUP => 1,
+        PosixSignal.SIGINT => 2,
+        _ => 15,
+    };
+
+    /// <summary>
+    /// Runs on another thread. The first asks the game to quit, with an event that also wakes a minimised game; a
+    /// second ends it at once, since the main thread may be stuck.
+    /// </summary>
+    void OnQuitSignal(PosixSignalContext signal)
+    {
+        if (Interlocked.Increment(ref quitSignals) > 1)
+            EndAtOnce($"A second {signal.Signal} came", SignalExitCode + SignalNumber(signal.Signal));
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         signal.Cancel = SDL_PushEvent(&quit);
+    }
+
+    /// <summary>
+    /// Ends the process from any thread, having saved what a quit saves, unless the main thread is stuck in the midst
+    /// of its turn. Nothing of the window's is touched, since it may be gone, or be what the main thread is stuck in.
+    /// </summary>
+    [DoesNotReturn]
+    void EndAtOnce(string why, int exitCode)
+    {
+        // The lock is kept to the end, so that the main thread stays away from the run.
+        if (!running.TryEnter(MainThreadPatience))
+        {
+            warnings.Print(new LogEntry(LogType.Error, $"{why}; the game has ended at once, and may not have saved."));
+        }
+        else if (ended)
+        {
+            warnings.Print(new LogEntry(LogType.Error, $"{why}, so the game has ended."));
+        }
+        else
+        {
+            ended = true;
+            Run.EndAtOnce($"{why}, so the game has ended.");
+        }
+
+        // Not through the runtime's end, which runs native libraries' handlers that may wait on the stuck thread.
+        ExitAtOnce(exitCode);
     }
 
     static SystemLanguage PreferredLanguage()
@@ -184,6 +260,9 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     void Handle(in SDL_Event e)
     {
+        // SDL quits when it finds the compositor gone, and a quit for that is no quit.
+        if (e.Type == SDL_EventType.SDL_EVENT_QUIT)
+            connection?.TellIfGone();
         closed |= e.Type == SDL_EventType.SDL_EVENT_QUIT;
         showAgain |= e.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED;
         speaker.Notice(e);
@@ -196,7 +275,10 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         pacer.Pause();
         SetPaused(true);
         for (SDL_Event next; window.IsMinimised && !closed && SDL_WaitEvent(&next);)
-            Handle(next);
+        {
+            lock (running)
+                Handle(next);
+        }
         if (!closed)
             SetPaused(false);
         showAgain = true;
@@ -206,8 +288,11 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     void SetPaused(bool pause)
     {
         speaker.SetPaused(pause);
-        Log.Info(pause ? "Paused." : "Resumed.");
-        Run.SetPaused(pause);
+        lock (running)
+        {
+            Log.Info(pause ? "Paused." : "Resumed.");
+            Run.SetPaused(pause);
+        }
     }
 
     void FitToWindow()

@@ -13,6 +13,7 @@ sealed unsafe class GameWindow : IDisposable
     static readonly Vector2 UsualSize = new(1280, 800);
 
     readonly SDL_Window* window;
+    DisplayConnection? connection;
 
     public GameWindow(DesktopOptions options)
     {
@@ -33,6 +34,10 @@ sealed unsafe class GameWindow : IDisposable
 
     public FrameCheck CheckFrames(string? folder) =>
         new(ScreenReader.Open(window), Screen.Gpu, Screen.Gl) { Folder = folder };
+
+    /// <summary>See <see cref="DisplayConnection.Open"/>.</summary>
+    public DisplayConnection? Watch(Action<string> onLost) => connection = DisplayConnection.Open(window, onLost);
+
     public float Dpi => UsualDpi * SDL_GetWindowDisplayScale(window);
 
     /// <summary>Wayland does not tell a window that it was minimised, only that it cannot be seen.</summary>
@@ -71,6 +76,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        connection?.Dispose();
         Screen.Dispose();
         SDL_DestroyWindow(window);
     }
@@ -84,6 +90,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         InputTranslator.SetHints();
         SystemLibraries.SilenceX11();
+        DisplayConnection.SilenceSdlOnLoss();
 
         // Looking for Wayland where there is none takes time, and its library complains on the console.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))

@@ -57,6 +57,13 @@ sealed unsafe class GlScreen : IDisposable
     /// </summary>
     public Action<bool>? Drawing { get; set; }
 
+    /// <summary>
+    /// A lock that the caller holds while a frame is shown, let go once the frame is drawn, as it goes to the window:
+    /// there the driver may wait on the display server as long as it likes, and on Wayland for ever once the
+    /// compositor has gone.
+    /// </summary>
+    public Lock? FreeWhilePresenting { get; set; }
+
     public string DeviceName => GlString(GlRenderer);
     public string Version => GlString(GlVersion);
     public SKSizeI Size { get; private set; }
@@ -118,8 +125,11 @@ sealed unsafe class GlScreen : IDisposable
         {
             Drawing?.Invoke(true);
             renderer.DrawParts(surface.Canvas, [Whole]);
-            Gpu.Flush();
-            SDL_GL_SwapWindow(window);
+            using (new LetGo(FreeWhilePresenting))
+            {
+                Gpu.Flush();
+                SDL_GL_SwapWindow(window);
+            }
             kept?.Forget();
             shownChanges.Shown([Whole]);
             return true;
@@ -129,15 +139,18 @@ sealed unsafe class GlScreen : IDisposable
         var parts = shownChanges.ToDraw(changed, age);
         Drawing?.Invoke(kept == null);
         renderer.DrawParts(canvas, parts);
-        Gpu.Flush();
-        if (kept != null)
+        using (new LetGo(FreeWhilePresenting))
         {
-            kept.Show();
-            SDL_GL_SwapWindow(window);
-        }
-        else
-        {
-            backBuffer!.Show(parts, Size);
+            Gpu.Flush();
+            if (kept != null)
+            {
+                kept.Show();
+                SDL_GL_SwapWindow(window);
+            }
+            else
+            {
+                backBuffer!.Show(parts, Size);
+            }
         }
 
         // A frame drawn whole for want of a known buffer may differ anywhere from the frame before it.
@@ -187,4 +200,18 @@ sealed unsafe class GlScreen : IDisposable
     }
 
     string GlString(uint name) => Marshal.PtrToStringUTF8(Gl.GetString(name)) ?? "";
+
+    /// <summary>Lets go of a lock until it is disposed of.</summary>
+    readonly ref struct LetGo
+    {
+        readonly Lock? held;
+
+        public LetGo(Lock? held)
+        {
+            this.held = held;
+            held?.Exit();
+        }
+
+        public void Dispose() => held?.Enter();
+    }
 }

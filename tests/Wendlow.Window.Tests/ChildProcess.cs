@@ -7,7 +7,7 @@ namespace Wendlow.Window.Tests;
 /// <summary>A program that a test started, with the lines that it has printed so far.</summary>
 sealed class ChildProcess : IDisposable
 {
-    const int SigTerm = 15;
+    const int SigTerm = 15, SigStop = 19;
     const int PollMilliseconds = 20;
 
     /// <summary>Only a failing test waits this long.</summary>
@@ -41,6 +41,7 @@ sealed class ChildProcess : IDisposable
 
     public ConcurrentQueue<string> Output { get; } = [];
     public ConcurrentQueue<string> Errors { get; } = [];
+    public bool HasExited => process.HasExited;
 
     /// <summary>Fails, with all that was printed, if the program ends first or nothing comes of the wait.</summary>
     public void Await(Func<bool> condition, string what)
@@ -64,6 +65,11 @@ sealed class ChildProcess : IDisposable
     }
 
     public void Terminate() => _ = kill(process.Id, SigTerm);
+
+    /// <summary>Stops the program where it is, as if it hung, until it is killed.</summary>
+    public void Freeze() => _ = kill(process.Id, SigStop);
+
+    public void Kill() => process.Kill();
 
     public void Dispose()
     {

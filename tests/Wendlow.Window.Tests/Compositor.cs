@@ -44,6 +44,15 @@ sealed class Compositor : IDisposable
         return bitmap;
     }
 
+    /// <summary>Ends the compositor, as a user's session ends, or at once.</summary>
+    public void Stop(bool kill)
+    {
+        if (kill)
+            server.Kill();
+        else
+            server.Terminate();
+    }
+
     public void Dispose()
     {
         server.Dispose();

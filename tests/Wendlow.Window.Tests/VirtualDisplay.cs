@@ -12,6 +12,7 @@ sealed class VirtualDisplay : IDisposable
 
     readonly TemporaryFolder folder = new();
     readonly ChildProcess server;
+    bool frozen;
 
     public VirtualDisplay()
     {
@@ -58,8 +59,20 @@ sealed class VirtualDisplay : IDisposable
     /// <summary>Puts another program's window over part of the screen, until it is disposed of.</summary>
     public IDisposable Cover(int x, int y, int width, int height) => new Covering(Name, x, y, width, height);
 
+    /// <summary>Ends the server at once, as when it crashes or is killed.</summary>
+    public void Kill() => server.Kill();
+
+    /// <summary>Leaves the server hung, answering nothing, until it is disposed of.</summary>
+    public void Freeze()
+    {
+        server.Freeze();
+        frozen = true;
+    }
+
     public void Dispose()
     {
+        if (frozen)
+            server.Kill();
         server.Dispose();
         folder.Dispose();
     }

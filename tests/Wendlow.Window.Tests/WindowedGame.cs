@@ -114,6 +114,9 @@ sealed class WindowedGame : IDisposable
     /// <summary>In pixels, keeping its top left corner.</summary>
     public void Resize(int width, int height) => Display.Do($"windowsize {Window} {width} {height}");
 
+    /// <summary>As another program may do, without asking the game first.</summary>
+    public void DestroyWindow() => Display.Do($"windowclose {Window}");
+
     public void Restore() => Display.Do($"windowmap {Window}");
 
     /// <summary>Returns the exit code.</summary>

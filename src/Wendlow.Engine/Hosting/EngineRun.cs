@@ -103,6 +103,20 @@ public sealed class EngineRun : IDisposable
         current = null;
     }
 
+    /// <summary>
+    /// Saves what quitting saves, and writes why and the log's last lines, for a host that ends the process at once,
+    /// since its display has gone or its thread is stuck. Nothing is released, as that may need the display. Another
+    /// thread may call it, while the run's own is kept from the run, which then belongs to the caller.
+    /// </summary>
+    public void EndAtOnce(string why)
+    {
+        current = this;
+        Log.Write(new LogEntry(LogType.Error, why));
+        SetPaused(true);
+        Prefs.Save();
+        Log.Flush();
+    }
+
     internal T ValueOf<T>(object key, Func<T> create) where T : class
     {
         if (!perRunValues.TryGetValue(key, out var value))
