@@ -60,6 +60,52 @@ public sealed class DeviceServiceTests : IDisposable
         Assert.Contains("number 299", File.ReadLines(run.DataFile(file)).Last());
     }
 
+    /// <summary>The longer unfinished line is longer than what is read at a time to find where it starts.</summary>
+    [Theory]
+    [InlineData("log.txt", "2027-01-04 18:43:51.285 Info: Resumed.\n", 20)]
+    [InlineData("analytics.jsonl", "{\"time\":\"2027-01-04T18:45:52\",\"type\":\"pause\"}\n", 10_000)]
+    [InlineData("log.txt", "", 10_000)]
+    [InlineData("analytics.jsonl", "", 20)]
+    public void A_line_that_an_earlier_run_left_unfinished_is_cut_off_and_never_continued(
+        string file, string whole, int unfinished)
+    {
+        File.WriteAllText(run.DataFile(file), whole + new string('~', unfinished));
+        AnalyticsService.Shared.Activate(new AnalyticsConfig("key") { Logs = true });
+        run.Restart();
+
+        string text = File.ReadAllText(run.DataFile(file));
+        Assert.StartsWith(whole, text);
+        string pattern = file == "log.txt" ? @"^\d{4}-\d\d-\d\d [\d:.]+ \w+: [^~]*$" : "^{\"time\":[^~]*}$";
+        Assert.All(text[whole.Length..^1].Split('\n'), line => Assert.Matches(pattern, line));
+        Assert.EndsWith("\n", text);
+    }
+
+    [Theory]
+    [InlineData("log.txt", "a folder")]
+    [InlineData("analytics.jsonl", "a folder")]
+    [InlineData("log.txt", "/dev/full")]
+    [InlineData("analytics.jsonl", "/dev/full")]
+    public void A_log_or_analytics_that_cannot_be_written_is_told_once_by_name_and_the_other_is_kept(
+        string file, string obstacle)
+    {
+        string path = run.DataFile(file);
+        if (obstacle == "a folder")
+            Directory.CreateDirectory(path);
+        else
+            File.CreateSymbolicLink(path, obstacle);
+        AnalyticsService.Shared.Activate(new AnalyticsConfig("key") { Logs = true });
+        for (int i = 0; i < 3; i++)
+        {
+            AnalyticsService.Shared.ReportError($"number {i}", "");
+            run.User.WaitFrames(1);
+        }
+
+        var told = run.Host.Logged.Where(entry => entry.Type == LogType.Warning).Select(entry => entry.Message);
+        Assert.Contains($" {path}, ", Assert.Single(told));
+        string other = run.DataFile(file == "log.txt" ? "analytics.jsonl" : "log.txt");
+        Assert.Contains("number 2", File.ReadAllText(other));
+    }
+
     [Fact]
     public void The_log_survives_broken_text_and_listeners_that_log_or_throw()
     {

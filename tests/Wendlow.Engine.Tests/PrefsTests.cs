@@ -85,7 +85,7 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_writable_folder_the_run_goes_on_remembers_and_warns_once()
+    public void Without_a_writable_folder_the_run_goes_on_remembers_and_warns_once_for_each_file()
     {
         File.WriteAllText(run.DataFile("file"), "");
         run.Restart(options => options with { DataFolder = run.DataFile("file") });
@@ -95,7 +95,15 @@ public sealed class PrefsTests : IDisposable
         Save("stars", 2);
         run.Wait(1);
 
-        Assert.Equal((true, 2, 1), (Prefs.CannotSave, Prefs.GetInt("stars"), Warnings));
+        Assert.Equal((true, 2), (Prefs.CannotSave, Prefs.GetInt("stars")));
+        string folder = run.Options.DataFolder;
+        string[] told =
+            [.. run.Host.Logged.Where(entry => entry.Type == LogType.Warning).Select(entry => entry.Message)];
+        Assert.Equal(3, told.Length);
+        Assert.All(
+            [$"Progress cannot be saved in {folder}", $"The log cannot be written to {folder}/log.txt, ",
+             $"Analytics cannot be recorded in {folder}/analytics.jsonl, "],
+            start => Assert.EndsWith($"{folder} is not a folder", Assert.Single(told, line => line.StartsWith(start))));
         Assert.Empty(CrashReport.All());
         Assert.Empty(run.Errors);
     }

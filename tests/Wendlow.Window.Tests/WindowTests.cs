@@ -90,7 +90,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void A_data_folder_that_cannot_be_written_is_named_once_on_the_terminal_and_the_game_plays_on()
+    public void A_data_folder_that_cannot_be_written_is_named_once_for_each_file_on_the_terminal_and_the_game_plays_on()
     {
         using var data = new TemporaryFolder();
         File.WriteAllText(Path.Combine(data.Path, "file"), "");
@@ -103,7 +103,11 @@ public sealed class WindowTests : IDisposable
         game.AwaitPicture(menu, "the menu");
 
         Assert.Equal(0, game.Close());
-        Assert.StartsWith($"Wendlow: Progress cannot be saved in {unwritable}", Assert.Single(game.Warnings));
+        Assert.Equal(3, game.Warnings.Count);
+        Assert.All(
+            [$"Progress cannot be saved in {unwritable}", $"The log cannot be written to {unwritable}/log.txt, ",
+             $"Analytics cannot be recorded in {unwritable}/analytics.jsonl, "],
+            start => Assert.Single(game.Warnings, line => line.StartsWith($"Wendlow: {start}")));
     }
 
     [Fact]

@@ -29,7 +29,14 @@ sealed class LogBook(string dataFolder)
     {
         if (unwritten.Length == 0)
             return;
-        file.Append(unwritten.ToString());
+        string lines = unwritten.ToString();
         unwritten.Clear();
+
+        // Told through the log, so that it reaches the terminal; into the file it goes once the file takes lines.
+        if (file.Append(lines) is { } failure)
+        {
+            string why = $"The log cannot be written to {file.Path}, so its lines are lost until it can be: {failure}";
+            Write(new LogEntry(LogType.Warning, why));
+        }
     }
 }

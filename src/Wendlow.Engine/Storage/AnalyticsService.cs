@@ -66,7 +66,8 @@ public sealed class AnalyticsService
         record.Insert(0, "type", type);
         record.Insert(0, "time", Device.Now.ToString("s"));
         string line = record.ToJsonString();
-        file.Append(line + "\n");
+        if (file.Append(line + "\n") is { } failure)
+            Log.Warning($"Analytics cannot be recorded in {file.Path}, so they are lost until they can be: {failure}");
         if (config.Logs)
             Log.Info($"Analytics: {line}");
     }

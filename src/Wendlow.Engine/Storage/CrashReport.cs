@@ -25,7 +25,8 @@ public sealed class CrashReport
     /// <summary>Needs no run, since the run may be what broke.</summary>
     public static void Write(string dataFolder, string text) => Disk.Try(() =>
     {
-        string folder = Directory.CreateDirectory(Folder(dataFolder)).FullName;
+        string folder = Folder(dataFolder);
+        Disk.CreateFolder(folder);
         string file = Path.Combine(folder, $"{DateTime.Now:yyyyMMdd-HHmmss-fffffff}.txt");
         File.WriteAllBytes(file, Encoding.UTF8.GetBytes(text));
     });

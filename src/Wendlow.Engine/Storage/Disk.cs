@@ -13,10 +13,21 @@ static class Disk
             work();
             return null;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        // A limit on the size of files fails a write with the out-of-range exception.
+        catch (Exception failure)
+            when (failure is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException)
         {
             return failure.Message;
         }
+    }
+
+    /// <summary>Makes a folder where there is none, and says so plainly where a file stands in its place.</summary>
+    public static void CreateFolder(string folder)
+    {
+        // Also true for a link that leads nowhere, but false for a folder.
+        if (new FileInfo(folder).Exists)
+            throw new IOException($"{folder} is not a folder");
+        Directory.CreateDirectory(folder);
     }
 
     public static byte[]? Read(string path)

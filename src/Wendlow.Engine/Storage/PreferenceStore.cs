@@ -33,7 +33,7 @@ sealed class PreferenceStore(string folder)
             return;
         string? failure = Disk.WhyNot(() =>
         {
-            Directory.CreateDirectory(folder);
+            Disk.CreateFolder(folder);
             using var exclusive = Lock();
             // A file that is there but cannot be read must fail the save, or all that it holds would be lost.
             Refresh(File.Exists(file) ? File.ReadAllBytes(file) : null);
