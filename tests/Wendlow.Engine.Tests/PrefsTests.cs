@@ -124,6 +124,24 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Fact]
+    public void Saving_that_fails_for_a_while_is_told_once_and_again_when_it_works()
+    {
+        var obstacle = Directory.CreateDirectory(PrefsFile + ".new");
+        Save("stars", 1);
+        Save("stars", 2);
+        obstacle.Delete();
+        Save("cards", 1);
+
+        string folder = run.Options.DataFolder;
+        Assert.Collection(
+            run.Host.Logged.Where(entry => entry.Type == LogType.Warning).Select(entry => entry.Message),
+            line => Assert.StartsWith($"Progress cannot be saved in {folder} for now; saving is tried again ", line),
+            line => Assert.Equal($"Progress is saved in {folder} again.", line));
+        Assert.Equal((2, 1), (Prefs.GetInt("stars"), Prefs.GetInt("cards")));
+        Assert.Matches("(?s)cards.*stars\": 2", File.ReadAllText(PrefsFile));
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_read_for_a_while_is_not_saved_over()
     {
         Save("stars", 3);

@@ -13,6 +13,7 @@ sealed class PreferenceStore(string folder)
     readonly Dictionary<string, object> unsaved = [];
     Dictionary<string, object> saved = [];
     byte[]? lastSeen;
+    bool failing;
 
     /// <summary>What the file held when it was last found damaged, until a copy of that is safe.</summary>
     byte[]? damaged;
@@ -47,10 +48,18 @@ sealed class PreferenceStore(string folder)
             unsaved.Clear();
             Disk.Try(() => Disk.Replace(lastGoodCopy, bytes));
         });
-        // Named, since the log is likely to be lost in the same folder.
-        if (failure != null && !HasFailed)
-            Log.Warning($"Progress cannot be saved in {folder}, so it will not be kept: {failure}");
-        HasFailed |= failure != null;
+        // Named, since the log is likely to be lost in the same folder. What is set is kept until a save succeeds.
+        if (failure != null && !failing)
+        {
+            Log.Warning($"Progress cannot be saved in {folder} for now; saving is tried again with the next progress, "
+                + $"at a pause and on quit: {failure}");
+        }
+        else if (failure == null && failing)
+        {
+            Log.Warning($"Progress is saved in {folder} again.");
+        }
+        failing = failure != null;
+        HasFailed |= failing;
     }
 
     void Refresh(byte[]? bytes)
