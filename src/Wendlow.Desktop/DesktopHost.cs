@@ -159,7 +159,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         {
             FitToWindow();
             Run.Frame(seconds, Draw);
-            memory.TidyOncePerScene();
+            memory.TidyOncePerScene(speaker);
         }
 
         // Apart from the run, as SDL waits on the X server for the icon.

@@ -28,16 +28,20 @@ sealed unsafe class MemoryKeeper
         configure(MostArenasSetting, MostArenas);
     }
 
-    public void TidyOncePerScene()
+    /// <summary>The collection stops every managed thread, so the speaker plays through it on what it has queued.</summary>
+    public void TidyOncePerScene(Speaker speaker)
     {
         bool wasTidy = isTidy;
         isTidy = Scene.SecondsSinceLoad >= TidyAfterSeconds;
         if (wasTidy || !isTidy)
             return;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        speaker.Unattended(Collect);
         if (trim != null)
             trim(0);
     }
+
+    static void Collect() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     /// <summary>Zero on a system without the GNU C library.</summary>
     static nint GnuFunction(string name) =>

@@ -12,8 +12,14 @@ namespace Wendlow.Desktop;
 /// </summary>
 sealed unsafe class Speaker : ISoundOutput, IDisposable
 {
-    /// <summary>About 11 ms: a touch is answered at once, and a garbage collection still fits in.</summary>
+    /// <summary>About 11 ms: a touch is answered at once.</summary>
     const int BufferSamples = 512;
+
+    /// <summary>
+    /// 0.1 s of sound, queued for the device to play on its own while every managed thread stops, as its thread would
+    /// too in <see cref="Feed"/>: a few times as long as a full collection. A sound started meanwhile waits behind it.
+    /// </summary>
+    const int UnattendedSamples = Mixer.SampleRate / 10;
 
     /// <summary>How long the end waits for a device that answers to close, which takes milliseconds.</summary>
     const int ClosingPatienceMilliseconds = 500;
@@ -85,6 +91,41 @@ sealed unsafe class Speaker : ISoundOutput, IDisposable
             if (!pause)
                 triedToOpen = false;
             Monitor.PulseAll(gate);
+        }
+    }
+
+    /// <summary>
+    /// Runs something that stops every managed thread for a while, such as a full collection, with enough sound queued
+    /// for the device to play through it without calling in.
+    /// </summary>
+    public void Unattended(Action pause)
+    {
+        lock (gate)
+        {
+            if (stream == null)
+            {
+                pause();
+                return;
+            }
+
+            // The device's thread holds the stream's lock while it calls in, so the mixer is never run twice at once.
+            SDL_LockAudioStream(stream);
+            SDL_SetAudioStreamGetCallback(stream, null, 0);
+            float* block = stackalloc float[BufferSamples];
+            for (int missing = UnattendedSamples - SDL_GetAudioStreamQueued(stream) / sizeof(float); missing > 0;
+                missing -= BufferSamples)
+            {
+                MixInto(mixer, stream, new Span<float>(block, Math.Min(missing, BufferSamples)));
+            }
+            SDL_UnlockAudioStream(stream);
+            try
+            {
+                pause();
+            }
+            finally
+            {
+                SDL_SetAudioStreamGetCallback(stream, &Feed, GCHandle<Mixer>.ToIntPtr(mixerHandle));
+            }
         }
     }
 
