@@ -14,8 +14,8 @@ sealed unsafe class DisplayConnection : IDisposable
 {
     const string X11 = "libX11.so.6", Wayland = "libwayland-client.so.0";
     /// <summary>What <c>poll</c> is asked to watch for, and may tell besides.</summary>
-    const short PeerClosed = 0x2000, Error = 0x8, HungUp = 0x10;
-    const int Interrupted = 4;
+    const short Readable = 0x1, PeerClosed = 0x2000, Error = 0x8, HungUp = 0x10;
+    const int Interrupted = 4, CloseOnExec = 0x80000;
 
     /// <summary>An X event's type, and where the window that it names lies in it, in bytes.</summary>
     const int DestroyNotify = 17, DestroyedWindowOffset = 40;
@@ -29,6 +29,9 @@ sealed unsafe class DisplayConnection : IDisposable
     static DisplayConnection? open;
 
     readonly int socket;
+
+    /// <summary>Wakes the watch when the window closes, as a socket that is waited on stays open.</summary>
+    readonly int closing = eventfd(0, CloseOnExec);
     readonly nuint x11Window;
     readonly Action<string> onLost;
     volatile bool disposed;
@@ -93,6 +96,8 @@ sealed unsafe class DisplayConnection : IDisposable
     public void Dispose()
     {
         disposed = true;
+        ulong one = 1;
+        _ = write(closing, &one, sizeof(ulong));
         if (x11Window != 0)
             SDL_SetX11EventHook(null, 0);
         open = null;
@@ -144,12 +149,20 @@ sealed unsafe class DisplayConnection : IDisposable
     /// </summary>
     void AwaitHangUp()
     {
-        var watched = new PollFd { Socket = socket, Events = PeerClosed };
-        while (poll(&watched, 1, -1) < 0 && Marshal.GetLastPInvokeError() == Interrupted)
+        var watched = stackalloc PollFd[]
+        {
+            new() { Socket = socket, Events = PeerClosed },
+            new() { Socket = closing, Events = Readable },
+        };
+        while (poll(watched, 2, -1) < 0 && Marshal.GetLastPInvokeError() == Interrupted)
         {
         }
-        if ((watched.Returned & (PeerClosed | HungUp | Error)) != 0)
+        if ((watched[0].Returned & (PeerClosed | HungUp | Error)) != 0)
             Lose(GoneAway);
+
+        // Only once woken, since the window's closing writes to it.
+        if ((watched[1].Returned & Readable) != 0)
+            _ = close(closing);
     }
 
     void Lose(string why)
@@ -160,6 +173,15 @@ sealed unsafe class DisplayConnection : IDisposable
 
     [DllImport("libc", SetLastError = true)]
     static extern int poll(PollFd* watched, nuint count, int timeoutMilliseconds);
+
+    [DllImport("libc")]
+    static extern int eventfd(uint count, int flags);
+
+    [DllImport("libc")]
+    static extern nint write(int file, void* bytes, nuint count);
+
+    [DllImport("libc")]
+    static extern int close(int file);
 
     [StructLayout(LayoutKind.Sequential)]
     struct PollFd
