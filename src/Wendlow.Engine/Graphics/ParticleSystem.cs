@@ -26,7 +26,7 @@ public sealed record ParticleOptions(Texture? Sprite)
 public sealed class ParticleSystem(ParticleOptions options) : Graphic
 {
     // Decoration has chance of its own, so that it never changes how a seeded game goes.
-    readonly Random random = new(Time.Frame);
+    readonly Random random = new((int)Time.Frame);
     readonly List<Particle> particles = [];
     float owed;
     float updatedAt;

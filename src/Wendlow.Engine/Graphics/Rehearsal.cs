@@ -12,7 +12,7 @@ sealed class Rehearsal
     /// <summary>By then, the scene that asked for an effect has something in view to try it on.</summary>
     const int EffectDelayFrames = 8;
 
-    readonly Queue<(Shader Effect, int Frame)> effects = [];
+    readonly Queue<(Shader Effect, long Frame)> effects = [];
 
     /// <summary>For a shader that will be a camera's effect.</summary>
     public void Add(Shader effect) => effects.Enqueue((effect, Time.Frame + EffectDelayFrames));

@@ -16,7 +16,7 @@ public sealed class Renderer : IDisposable
     DrawList? shown;
 
     /// <summary>The camera whose view <see cref="View"/> holds, and the frame in which it was painted.</summary>
-    (Camera?, int) viewPainted;
+    (Camera?, long) viewPainted;
 
     /// <summary>Frames that changed, for <see cref="DrawingFault.DropsChanges"/>.</summary>
     int changingFrames;

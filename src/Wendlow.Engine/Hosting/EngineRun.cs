@@ -71,6 +71,13 @@ public sealed class EngineRun : IDisposable
             canvas.FitToScreen();
     }
 
+    /// <summary>Sets the game and ambient clocks forward, as the host has set its real time.</summary>
+    internal void SetClocksForward(double seconds, long frames)
+    {
+        Clock.SetForward(seconds, frames);
+        Ambient.SetForward(seconds);
+    }
+
     /// <summary>Tells what drawing a frame cost the processor, in an app left alone.</summary>
     public void DrawnAlone(TimeSpan processor) => Ambient.Drawn(processor.TotalSeconds);
 

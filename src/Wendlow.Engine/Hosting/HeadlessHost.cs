@@ -10,7 +10,16 @@ public sealed record HeadlessOptions(string DataFolder, string ResourceFolder)
     public float Dpi { get; init; } = 96;
     public float FrameSeconds { get; init; } = 1 / 60f;
     public int Seed { get; init; } = 1;
+
+    /// <summary>The date at the host's first frame, however long its clocks say that the app has been running.</summary>
     public DateTime StartDate { get; init; } = new(2026, 1, 15, 10, 0, 0);
+
+    /// <summary>How long the app has been running at the host's first frame, by its real and game clocks.</summary>
+    public TimeSpan ClocksForward { get; init; }
+
+    /// <summary>How many frames the app has run before the host's first frame.</summary>
+    public long FramesForward { get; init; }
+
     public DeviceInfo Device { get; init; } = new();
 
     /// <summary>Whether resources are decoded ahead on other threads, as they are for a window.</summary>
@@ -47,11 +56,15 @@ public sealed class HeadlessHost : IHost, ISoundOutput, IDisposable
     SKBitmap? kept, fresh;
     Vector2 keptSize;
 
+    /// <summary>How far the clocks were set forward, which the date leaves out.</summary>
+    double secondsForward;
+
     public HeadlessHost(IReadOnlyList<SceneDefinition> scenes, HeadlessOptions options)
     {
         this.options = options;
         Random = new Random(options.Seed);
         Run = new EngineRun(this, scenes, options.Width, options.Height);
+        SetClocksForward(options.ClocksForward, options.FramesForward);
         User = new ScriptedUser(Run.Input, () => Step(options.FrameSeconds));
         Log.Written += Logged.Add;
     }
@@ -67,7 +80,7 @@ public sealed class HeadlessHost : IHost, ISoundOutput, IDisposable
     public string DataFolder => options.DataFolder;
     public string ResourceFolder => options.ResourceFolder;
     public double RealTime { get; private set; }
-    public DateTime Now => options.StartDate.AddSeconds(RealTime);
+    public DateTime Now => options.StartDate.AddSeconds(RealTime - secondsForward);
     public Random Random { get; }
     public bool Presents => options.Presents;
     public ISoundOutput Sound => this;
@@ -86,6 +99,17 @@ public sealed class HeadlessHost : IHost, ISoundOutput, IDisposable
     {
         RealTime += seconds;
         Run.Frame(seconds, options.ChecksPicture ? PresentAndCheck : null);
+    }
+
+    /// <summary>
+    /// Sets the clocks forward, as if the app had been running that much longer without a frame: what keeps a
+    /// moment on them finds that time gone by.
+    /// </summary>
+    public void SetClocksForward(TimeSpan time, long frames = 0)
+    {
+        RealTime += time.TotalSeconds;
+        secondsForward += time.TotalSeconds;
+        Run.SetClocksForward(time.TotalSeconds, frames);
     }
 
     /// <summary>Minimises the app for a while.</summary>

@@ -42,6 +42,10 @@ sealed class AmbientClock
     public bool HasStepped { get; private set; }
     public bool IsLeftAlone { get; private set; }
 
+    /// <summary>Moves with the game and real clocks, so that whether the app is left alone stays as it was.</summary>
+    public void SetForward(double seconds) =>
+        (Time, touchedAt, lastReal) = (Time + seconds, touchedAt + seconds, lastReal + seconds);
+
     /// <param name="game">Game time now.</param>
     /// <param name="real">Real time now, in which being left alone is measured.</param>
     public void Advance(double game, double real, bool touched)

@@ -9,7 +9,9 @@ sealed class Clock
     public float Delta { get; private set; }
     public float UnscaledDelta { get; private set; }
     public double Game { get; private set; }
-    public int Frame { get; private set; }
+    public long Frame { get; private set; }
+
+    public void SetForward(double seconds, long frames) => (Game, Frame) = (Game + seconds, Frame + frames);
 
     public void Advance(float seconds)
     {

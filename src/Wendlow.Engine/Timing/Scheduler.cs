@@ -1,7 +1,7 @@
 namespace Wendlow.Engine.Timing;
 
 /// <summary>A moment of game time that never falls in the frame in which it was set.</summary>
-readonly record struct Deadline(double Time, int SetInFrame)
+readonly record struct Deadline(double Time, long SetInFrame)
 {
     /// <summary>Frame lengths are rounded, so thirty sixtieths can fall just short of half a second.</summary>
     const double ToleranceSeconds = 1e-5;

@@ -11,7 +11,7 @@ public static class Time
     public static float Game => (float)Clock.Game;
     public static float Real => (float)EngineRun.Current.Host.RealTime;
     public static float PhysicsStep => PhysicsWorld.StepSeconds;
-    public static int Frame => Clock.Frame;
+    public static long Frame => Clock.Frame;
 
     public static float Scale
     {

@@ -69,9 +69,9 @@ sealed class PlayBench(DesktopHost host)
         user.Wait(2);
         player.Await(() => !IsSounding());
         user.Touch(ScriptedUser.ScreenPoint(Tiles[0].Owner));
-        int pressedIn = Time.Frame;
+        long pressedIn = Time.Frame;
         player.Await(IsSounding);
-        int frames = Time.Frame - pressedIn;
+        int frames = (int)(Time.Frame - pressedIn);
         user.Lift();
         return frames;
 
