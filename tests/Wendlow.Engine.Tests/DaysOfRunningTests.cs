@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Wendlow.Engine.Tests;
 
 /// <summary>An app left open for days, its clocks set forward, does what it did in its first minute.</summary>
@@ -27,5 +29,26 @@ public sealed class DaysOfRunningTests
             yield return Wait.Seconds(0.5f - run.Options.FrameSeconds);
             events.Add("after");
         }
+    }
+
+    [Theory]
+    [InlineData(0), InlineData(30), InlineData(400)]
+    public void A_pause_longer_than_the_timeout_starts_a_new_session(int days)
+    {
+        using var run = new TestRun(setUp: options => options with { ClocksForward = TimeSpan.FromDays(days) });
+        run.User.WaitFrames(1);
+        var service = AnalyticsService.Shared;
+        service.Activate(new AnalyticsConfig("key") { SessionTimeoutSeconds = 10 });
+        float[] pauses = [9.9f, 10.1f, 9.9f, 10.1f, 0.2f];
+        var newSessions = new List<bool>();
+        foreach (float seconds in pauses)
+        {
+            service.PauseSession();
+            run.Host.Pause(seconds);
+            service.ResumeSession();
+            newSessions.Add((bool)JsonNode.Parse(File.ReadLines(run.DataFile("analytics.jsonl")).Last())!["newSession"]!);
+        }
+
+        Assert.Equal(pauses.Select(seconds => seconds > 10), newSessions);
     }
 }

@@ -29,7 +29,7 @@ public sealed class ParticleSystem(ParticleOptions options) : Graphic
     readonly Random random = new((int)Time.Frame);
     readonly List<Particle> particles = [];
     float owed;
-    float updatedAt;
+    double updatedAt;
 
     /// <summary>The size of the area in which particles are born; without one, the object's rectangle.</summary>
     public Vector2? ShapeScale { get; set; }
@@ -46,7 +46,7 @@ public sealed class ParticleSystem(ParticleOptions options) : Graphic
     }
 
     /// <summary>A steady stream is under way from its first frame.</summary>
-    float Now => options.Rate > 0 ? Ambient.Time : Time.Game;
+    double Now => options.Rate > 0 ? Ambient.Time : Time.Game;
 
     protected internal override void OnStart()
     {
@@ -57,9 +57,9 @@ public sealed class ParticleSystem(ParticleOptions options) : Graphic
 
     protected internal override void OnUpdate()
     {
-        float now = Now;
+        double now = Now;
         particles.RemoveAll(particle => now - particle.Born >= particle.Seconds);
-        for (owed += options.Rate * (now - updatedAt); owed >= 1; owed--)
+        for (owed += options.Rate * (float)(now - updatedAt); owed >= 1; owed--)
             Emit(age: 0);
         updatedAt = now;
     }
@@ -70,7 +70,7 @@ public sealed class ParticleSystem(ParticleOptions options) : Graphic
             return;
         foreach (var particle in particles)
         {
-            float age = Now - particle.Born;
+            float age = (float)(Now - particle.Born);
             var position = particle.Start + particle.Velocity * age - Vector2.UnitY * options.Gravity * age * age / 2;
             float size = particle.Size * Math.Min(1, 2 * Ease.Arch(age / particle.Seconds));
             painter.DrawTexture(options.Sprite, position, size, particle.Spin * age, color);
@@ -90,5 +90,5 @@ public sealed class ParticleSystem(ParticleOptions options) : Graphic
 
     float Draw((float Min, float Max) range) => float.Lerp(range.Min, range.Max, random.NextSingle());
 
-    readonly record struct Particle(float Born, float Seconds, Vector2 Start, Vector2 Velocity, float Size, float Spin);
+    readonly record struct Particle(double Born, float Seconds, Vector2 Start, Vector2 Velocity, float Size, float Spin);
 }

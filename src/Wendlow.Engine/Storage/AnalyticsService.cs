@@ -24,7 +24,7 @@ public sealed class AnalyticsService
 
     readonly BoundedFile file = new(Path.Combine(EngineRun.Current.Host.DataFolder, "analytics.jsonl"));
     AnalyticsConfig? config;
-    float pausedAt = float.NegativeInfinity;
+    double pausedAt = double.NegativeInfinity;
 
     public static AnalyticsService Shared => shared.Value;
 

@@ -8,8 +8,8 @@ public static class Time
     /// <summary>Game time that this frame covers.</summary>
     public static float Delta => Clock.Delta;
     public static float UnscaledDelta => Clock.UnscaledDelta;
-    public static float Game => (float)Clock.Game;
-    public static float Real => (float)EngineRun.Current.Host.RealTime;
+    public static double Game => Clock.Game;
+    public static double Real => EngineRun.Current.Host.RealTime;
     public static float PhysicsStep => PhysicsWorld.StepSeconds;
     public static long Frame => Clock.Frame;
 

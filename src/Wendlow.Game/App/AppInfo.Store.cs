@@ -7,7 +7,7 @@ public sealed partial class AppInfo
 {
     const float InstalledCheckSeconds = 30;
 
-    float lastAppCheckTime = -9999;
+    double lastAppCheckTime = -9999;
     bool appInstalled;
 
     public static string AppRateURL => CurrentAppInfo.appRateURL;

@@ -4,10 +4,10 @@ namespace Wendlow.Game.Common;
 public static partial class MyUtils
 {
     /// <summary>Whole milliseconds of real time since <paramref name="startTime"/>.</summary>
-    public static int MS(float startTime) => (int)MathF.Round((Time.Real - startTime) * 1000);
+    public static int MS(double startTime) => (int)Math.Round((Time.Real - startTime) * 1000);
 
     /// <summary>When the timeout has passed, also starts it again.</summary>
-    public static bool IsTimeoutReached(ref float startTime, float TimeoutSecs)
+    public static bool IsTimeoutReached(ref double startTime, float TimeoutSecs)
     {
         if (Time.Real - startTime <= TimeoutSecs)
             return false;

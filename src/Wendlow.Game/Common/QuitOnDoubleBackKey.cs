@@ -8,7 +8,7 @@ public sealed class QuitOnDoubleBackKey : Component
 {
     const float DoublePressSeconds = 0.5f;
 
-    float? startTime;
+    double? startTime;
 
     protected override void OnStart() => BackKeyEvent.backKeyLevel = 0;
 

@@ -73,7 +73,7 @@ public sealed class WordCard(WordCardInfo info)
             return true;
         string picturePath = cardInfo.ImageResourceName;
         Log.Info($"*L* Loading WordCard, n:{CountHolders(+1)} res:{picturePath}");
-        float startTime = Time.Real;
+        double startTime = Time.Real;
 
         nameSound = cardInfo.LoadSoundResource();
         if (nameSound == null && cardInfo.mode == WordCardMode.studyCard)

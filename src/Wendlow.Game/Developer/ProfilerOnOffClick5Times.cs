@@ -15,7 +15,7 @@ public sealed class ProfilerOnOffClick5Times : Component, IPressHandler
     public SceneObject[] objectsToOnOff = [];
 
     int clickCount;
-    float startTime;
+    double startTime;
 
     public void OnPointerClick(PointerEvent pointer)
     {

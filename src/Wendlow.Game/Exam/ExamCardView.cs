@@ -28,7 +28,7 @@ public sealed class ExamCardView : Component, IPressHandler
     bool isNexus7_2012;
     Vector2 savedResolution;
     float realPosShift = -1;
-    float timeoutNexus7;
+    double timeoutNexus7;
 
     /// <summary>The quadrants in the order that cards are dealt.</summary>
     public static IReadOnlyList<ExamCardPositions> Quadrants { get; } =

@@ -18,7 +18,7 @@ public sealed class StartExam : Component
             LevelController.CurrentLevel = defaultLevel;
 
         var exam = Require<ExamCardPlayer>();
-        float startTime = Time.Real;
+        double startTime = Time.Real;
         cards = new WordCardList(WordCardInfoList.GetListByIndex(LevelController.CurrentLevel)!, 0, shuffle: true);
         cards.ApplyModeToAllCards(WordCard.WordCardMode.examCard);
         Log.Info($"Starting exam. {MyUtils.MS(startTime)} ms");

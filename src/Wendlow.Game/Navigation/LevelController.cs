@@ -39,7 +39,7 @@ public sealed class LevelController : Component
     /// <summary>Holds the exam on the next page, on the test words if there are any, else on the level's.</summary>
     public void StartExam()
     {
-        float startTime = Time.Real;
+        double startTime = Time.Real;
         var words = WordCardInfoList.testWordList ?? WordCardInfoList.GetListByIndex(CurrentLevel)!;
         var cards = new WordCardList(words, -1, shuffle: true);
         cards.ApplyModeToAllCards(WordCard.WordCardMode.examCard);

@@ -84,7 +84,7 @@ public sealed class MyMultiTransition : Component
 
     public void StartTransition()
     {
-        float startTime = Time.Real;
+        double startTime = Time.Real;
         if (IsWorking)
             StopTransition();
         isRendered = false;
@@ -184,7 +184,7 @@ public sealed class MyMultiTransition : Component
         }
         if ((!renderOnce || !isRendered) && GetCameraB is { } captured && currentEffect != null)
         {
-            float startTime = Time.Real;
+            double startTime = Time.Real;
             currentEffect.Texture = captured.TargetTexture = renderTexture;
             captured.Render();
             Log.Info($"GetCameraB.Render() {MyUtils.MS(startTime)} ms");

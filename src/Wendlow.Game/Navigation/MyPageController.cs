@@ -83,7 +83,7 @@ public sealed partial class MyPageController : Component
     public void SnapToNextItem(WordCardList newCardList)
     {
         cards = newCardList;
-        float startTime = Time.Real;
+        double startTime = Time.Real;
         NextPage.Unload();
         NextPage.InitAndLoad(cards.GetNext());
         Log.Info($"NextPage.InitAndLoad {MyUtils.MS(startTime)} ms");

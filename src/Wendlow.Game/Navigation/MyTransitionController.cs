@@ -20,7 +20,7 @@ public sealed class MyTransitionController : Component
     /// <summary>Requests for the next frame.</summary>
     public bool start, stop;
 
-    readonly List<(float Velocity, float Time)> smoothList = [];
+    readonly List<(float Velocity, double Time)> smoothList = [];
     float savedProgress;
     float lastProgress;
 

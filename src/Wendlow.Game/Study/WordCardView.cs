@@ -116,7 +116,7 @@ public sealed class WordCardView : Component
         renderTexture?.Release();
 
         Log.Info($"WordCardView: new render texture, {picture.Width}x{picture.Height}");
-        float startTime = Time.Real;
+        double startTime = Time.Real;
         renderTexture = new RenderTexture(picture.Width, picture.Height);
         Log.Info($"WordCardView: render texture made in {MyUtils.MS(startTime)} ms");
         return renderTexture;

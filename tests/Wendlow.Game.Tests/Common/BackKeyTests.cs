@@ -41,16 +41,22 @@ public sealed class BackKeyTests
         Assert.Empty(game.Dialogs);
     }
 
-    [Fact]
-    public void In_the_menu_one_press_shows_the_note_and_two_quick_ones_quit()
+    /// <summary>Also after the app has been open for days.</summary>
+    [Theory, InlineData(0), InlineData(30), InlineData(400)]
+    public void In_the_menu_one_press_shows_the_note_and_two_quick_ones_quit(int days)
     {
-        using var game = TestGame.InMenu();
-        Escape(game);
-        Assert.Equal("Press Esc twice to quit", Toast.Current);
+        using var game = TestGame.InMenu(options => options with { ClocksForward = TimeSpan.FromDays(days) });
+        float frame = game.Options.FrameSeconds;
+        for (int press = 0; press < 4; press++)
+        {
+            game.User.Press(Key.Escape);
+            game.Wait(1 - frame);
+            Assert.Equal("Press Esc twice to quit", Toast.Current);
+            Assert.False(game.Host.Run.QuitRequested);
+        }
 
         game.User.Press(Key.Escape);
-        game.Wait(0.3f);
-        Assert.False(game.Host.Run.QuitRequested);
+        game.Wait(0.4f - frame);
         game.User.Press(Key.Escape);
         Assert.True(game.Host.Run.QuitRequested);
         Assert.Contains("Application.Quit", game.Reported("Screen"));

@@ -10,7 +10,7 @@ public sealed class MyTweenButtonTests : IDisposable
 
     readonly TestRun run = new();
     readonly MyTweenButton button = new();
-    readonly List<float> clicks = [];
+    readonly List<double> clicks = [];
 
     public MyTweenButtonTests()
     {
@@ -35,7 +35,7 @@ public sealed class MyTweenButtonTests : IDisposable
     {
         (button.pressEventKind, button.pressEventDelay) = (kind, delay);
         run.User.Touch(Screen.Size / 2);
-        float touched = Time.Game;
+        double touched = Time.Game;
         run.Wait(heldSeconds);
         Assert.True(button.Transform.Scale.X < 1);
         run.User.Lift();

@@ -39,7 +39,7 @@ public sealed class MyUtilsTests : IDisposable
     [Fact]
     public void A_timeout_passes_only_after_its_time_and_then_starts_again()
     {
-        float start = 0;
+        double start = 0;
         run.Host.Step(0.5f);
         Assert.False(MyUtils.IsTimeoutReached(ref start, 0.5f));
         run.Host.Step(0.25f);

@@ -14,7 +14,7 @@ public sealed class TransitionTests : IDisposable
     public void The_next_scene_loads_under_a_full_cover_of_sky_blue()
     {
         game.Tap("Level 0");
-        float tapped = Time.Game;
+        double tapped = Time.Game;
 
         game.Player.Await(() => CurrentScene == AppScenes.Scene_Play);
         Assert.Equal(0.75f, Time.Game - tapped, 0.06f);

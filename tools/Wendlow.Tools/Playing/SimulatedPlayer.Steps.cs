@@ -14,7 +14,7 @@ public sealed partial class SimulatedPlayer
     /// <summary>Plays whatever is under way to its end.</summary>
     public void PlayOnToMenu()
     {
-        float start = Time.Game;
+        double start = Time.Game;
         while (!HasSettledIn(AppScenes.Scene_Main) || Popup != null)
         {
             if (Time.Game - start > LongestLevelSeconds)
