@@ -23,7 +23,7 @@ public static class Ambient
     static AmbientClock Clock => EngineRun.Current.Ambient;
 
     /// <summary>Game seconds, held between steps.</summary>
-    public static float Time => (float)Clock.Time;
+    public static double Time => Clock.Time;
 
     /// <summary>Whether <see cref="Time"/> moved on in this frame.</summary>
     public static bool HasStepped => Clock.HasStepped;

@@ -14,8 +14,18 @@ public sealed class Animator(AnimatorController? controller = null) : Component
 {
     readonly HashSet<string> flags = [];
     readonly Dictionary<string, float> floats = [];
-    float elapsed;
     bool endRaised;
+
+    /// <summary>
+    /// The game time at which the state began. A loop may last for days, and a sum of its frames would lose them.
+    /// </summary>
+    double enteredAt;
+
+    /// <summary>The frame in which the state began, until that frame's late update has counted it.</summary>
+    long? enteredInFrame;
+
+    /// <summary>Game seconds in the state, as of this frame's late update.</summary>
+    double elapsed;
 
     public AnimatorController? Controller
     {
@@ -50,8 +60,11 @@ public sealed class Animator(AnimatorController? controller = null) : Component
     public void Play(string state)
     {
         (State, elapsed, endRaised) = (state, 0, false);
-        if (IsRunning)
-            Pose();
+        // One that is not running starts over when it is enabled.
+        if (!IsRunning)
+            return;
+        (enteredAt, enteredInFrame) = (Time.Game, Time.Frame);
+        Pose();
     }
 
     protected override void OnEnable() => StartOver();
@@ -62,7 +75,11 @@ public sealed class Animator(AnimatorController? controller = null) : Component
     {
         if (Controller == null)
             return;
-        elapsed += Time.Delta;
+        // A state that began before this late update has this frame's time, as one that began earlier has.
+        if (enteredInFrame == Time.Frame)
+            enteredAt -= Time.Delta;
+        enteredInFrame = null;
+        elapsed = Time.Game - enteredAt;
         if (Clip.Loops ? Ambient.HasStepped : !endRaised)
             Pose();
         if (IsFinished && !endRaised)
@@ -89,7 +106,7 @@ public sealed class Animator(AnimatorController? controller = null) : Component
 
     void Pose()
     {
-        float share = Clip.Seconds > 0 ? elapsed / Clip.Seconds : 1;
-        Clip.Pose(Owner, Clip.Loops ? share % 1 : Math.Min(share, 1));
+        double share = Clip.Seconds > 0 ? elapsed / Clip.Seconds : 1;
+        Clip.Pose(Owner, (float)(Clip.Loops ? share % 1 : Math.Min(share, 1)));
     }
 }

@@ -12,10 +12,13 @@ public sealed class Tween
     readonly float seconds;
     readonly Action<float> apply;
     Action? onComplete;
-    float elapsed;
+    double elapsed;
 
-    /// <summary>The ambient time up to which <see cref="elapsed"/> counts, for an endless tween.</summary>
-    float ambientCounted;
+    /// <summary>
+    /// The ambient time from which an endless tween's <see cref="elapsed"/> counts. Kept as a moment, since a sum of
+    /// steps would lose them once it has grown over days.
+    /// </summary>
+    double ambientOrigin;
     int legs = 1;
     bool killed;
     bool paused;
@@ -64,7 +67,7 @@ public sealed class Tween
     public Tween BackAndForth(int count = int.MaxValue)
     {
         legs = count;
-        ambientCounted = Ambient.Time;
+        ambientOrigin = Ambient.Time - elapsed;
         return this;
     }
 
@@ -79,7 +82,7 @@ public sealed class Tween
     {
         if (!IsAlive)
             return;
-        (elapsed, paused, ambientCounted) = (0, true, Ambient.Time);
+        (elapsed, paused, ambientOrigin) = (0, true, Ambient.Time);
         apply(0);
     }
 
@@ -108,14 +111,11 @@ public sealed class Tween
     {
         if (!IsAlive || paused || IsEndless && !Ambient.HasStepped)
             return;
-        if (IsEndless)
-            (elapsed, ambientCounted) = (elapsed + Ambient.Time - ambientCounted, Ambient.Time);
-        else
-            elapsed += Time.Delta;
-        float leg = elapsed / seconds;
+        elapsed = IsEndless ? Ambient.Time - ambientOrigin : elapsed + Time.Delta;
+        double leg = elapsed / seconds;
         if (leg >= legs)
             Complete();
         else
-            apply(Ease.OutQuad(1 - Math.Abs(leg % 2 - 1)));
+            apply(Ease.OutQuad(1 - Math.Abs((float)(leg % 2) - 1)));
     }
 }
