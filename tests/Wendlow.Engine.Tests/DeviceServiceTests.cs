@@ -80,6 +80,22 @@ public sealed class DeviceServiceTests : IDisposable
         Assert.EndsWith("\n", text);
     }
 
+    [Fact]
+    public void A_file_too_full_for_more_is_put_aside_with_its_unfinished_line_cut_off()
+    {
+        const int LargestBytes = 512 * 1024;
+        string line = "2027-01-04 18:43:51.285 Info: Resumed.\n", path = run.DataFile("log.txt");
+        File.WriteAllText(path, string.Concat(Enumerable.Repeat(line, LargestBytes / line.Length)) + "2027-01-0");
+        run.Restart();
+        Log.Info("A new run.");
+        run.User.WaitFrames(1);
+
+        string old = File.ReadAllText(path + ".old");
+        Assert.EndsWith(line, old);
+        Assert.Equal(LargestBytes / line.Length * line.Length, old.Length);
+        Assert.Matches(@"^\d{4}-\d\d-\d\d [\d:.]+ Info: A new run\.\n$", File.ReadAllText(path));
+    }
+
     [Theory]
     [InlineData("log.txt", "a folder")]
     [InlineData("analytics.jsonl", "a folder")]

@@ -39,15 +39,20 @@ sealed class BoundedFile(string path)
         Disk.CreateFolder(System.IO.Path.GetDirectoryName(path)!);
         if (Directory.Exists(path))
             throw new IOException($"{path} is a folder");
+
+        // Before the file may become the ".old" twin, which is then never written again.
+        if (mayEndCutShort && File.Exists(path))
+        {
+            using var unfinished = File.OpenHandle(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+            CutToWholeLines(unfinished, RandomAccess.GetLength(unfinished));
+        }
+        mayEndCutShort = false;
         var file = new FileInfo(path);
         if (file.Exists && file.Length + bytes.Length > LargestBytes)
             File.Move(path, path + ".old", overwrite: true);
 
         using var handle = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
         long length = RandomAccess.GetLength(handle);
-        if (mayEndCutShort)
-            length = CutToWholeLines(handle, length);
-        mayEndCutShort = false;
         try
         {
             RandomAccess.Write(handle, bytes, length);
@@ -65,8 +70,7 @@ sealed class BoundedFile(string path)
         }
     }
 
-    /// <summary>Returns the length left.</summary>
-    static long CutToWholeLines(SafeFileHandle handle, long length)
+    static void CutToWholeLines(SafeFileHandle handle, long length)
     {
         var chunk = new byte[ChunkBytes];
         long end = length;
@@ -84,6 +88,5 @@ sealed class BoundedFile(string path)
         }
         if (end < length)
             RandomAccess.SetLength(handle, end);
-        return end;
     }
 }
