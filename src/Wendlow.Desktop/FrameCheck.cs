@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Wendlow.Desktop;
@@ -13,6 +14,7 @@ sealed class FrameCheck(ScreenReader? reader, GRContext gpu, GlFunctions gl) : I
 {
     public const string Variable = "WENDLOW_CHECK_FRAMES";
     public const string StaleFrameError = "The window does not show the frame.";
+    public const string CountsMessage = "Frames checked against a fresh drawing";
 
     /// <summary>
     /// The most that a pixel of a right frame differs by, in any channel. The fresh drawing is made on the kind of
@@ -28,6 +30,12 @@ sealed class FrameCheck(ScreenReader? reader, GRContext gpu, GlFunctions gl) : I
     /// <summary>A compositor may show a frame or two behind.</summary>
     const int FramesSavedAlone = 4;
 
+    /// <summary>
+    /// How often the counts so far are logged, as well as at the end, so that a test can wait for frames checked
+    /// after something that it did, however fast or slowly a busy machine runs them.
+    /// </summary>
+    static readonly TimeSpan CountsInterval = TimeSpan.FromSeconds(0.5);
+
     readonly Queue<string> savedAlone = [];
     KeptFrame? fresh;
 
@@ -38,14 +46,15 @@ sealed class FrameCheck(ScreenReader? reader, GRContext gpu, GlFunctions gl) : I
     object? expectedFrame;
     bool expectedOnWindow;
 
-    int checkedFrames, staleFrames, unknownFrames;
+    int checkedFrames, staleFrames, unknownFrames, checkedAlone;
+    long countsLoggedAt = Stopwatch.GetTimestamp();
 
     /// <summary>Where stale frames are saved, or without a reader the frames shown; nowhere if none.</summary>
     public string? Folder { get; init; }
 
     public bool ReadsScreen => reader != null;
 
-    public FrameCount Count => new(checkedFrames, staleFrames, unknownFrames);
+    public FrameCount Count => new(checkedFrames, staleFrames, unknownFrames, checkedAlone);
 
     /// <summary>
     /// To be called before a frame is drawn, with whether it is drawn on the window's own pixels or on a frame of the
@@ -72,6 +81,9 @@ sealed class FrameCheck(ScreenReader? reader, GRContext gpu, GlFunctions gl) : I
             return;
         }
 
+        if (Stopwatch.GetElapsedTime(countsLoggedAt) >= CountsInterval)
+            LogCounts();
+
         // A frame that changed without being drawn still has to look as it would: only then is it drawn afresh after
         // a swap.
         if (!shown && !Equals(renderer.ShownFrame, expectedFrame))
@@ -83,6 +95,8 @@ sealed class FrameCheck(ScreenReader? reader, GRContext gpu, GlFunctions gl) : I
             return;
         }
         checkedFrames++;
+        if (shown && Ambient.IsLeftAlone)
+            checkedAlone++;
 
         var stale = PictureCheck.Differences(window, expected, (_, _) => ToleratedLevels);
         if (stale.Pixels == 0)
@@ -98,13 +112,18 @@ sealed class FrameCheck(ScreenReader? reader, GRContext gpu, GlFunctions gl) : I
     public void Dispose()
     {
         if (reader != null)
-        {
-            Log.Info($"Frames checked against a fresh drawing: {checkedFrames}, stale: {staleFrames}, "
-                + $"not checked while the window could not be read: {unknownFrames}.");
-        }
+            LogCounts();
         expected?.Dispose();
         fresh?.Dispose();
         reader?.Dispose();
+    }
+
+    void LogCounts()
+    {
+        countsLoggedAt = Stopwatch.GetTimestamp();
+        Log.Info($"{CountsMessage}: {checkedFrames}, stale: {staleFrames}, "
+            + $"not checked while the window could not be read: {unknownFrames}, "
+            + $"new pictures checked while the game was left alone: {checkedAlone}.");
     }
 
     /// <summary>

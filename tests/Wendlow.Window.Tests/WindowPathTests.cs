@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Wendlow.Desktop;
 using Wendlow.Game.Navigation;
 using Wendlow.Game.Screens;
@@ -12,12 +11,18 @@ namespace Wendlow.Window.Tests;
 /// install through a level played with the mouse. The game reads back what the window shows after every frame, and
 /// compares it with the frame drawn afresh.
 /// </summary>
-public sealed partial class WindowPathTests : IDisposable
+public sealed class WindowPathTests : IDisposable
 {
     const string StartButton = "WELCOME_START button";
 
-    /// <summary>Long enough for decoration to slow, as it does once nobody has touched the game for a while.</summary>
-    static readonly TimeSpan Rest = TimeSpan.FromSeconds(Ambient.LeftAloneSeconds + 2);
+    /// <summary>
+    /// Frames checked after each change to the window: more than the frames of the window's own that the aged way
+    /// goes round, so that each of them is brought up to date after it.
+    /// </summary>
+    const int FramesAfterAChange = 6;
+
+    /// <summary>New pictures checked once the game is left alone, as decoration moves in steps.</summary>
+    const int StepsAtRest = 4;
 
     readonly ITestOutputHelper output;
     readonly TestRun rehearsal = new(GameScenes.All);
@@ -71,11 +76,9 @@ public sealed partial class WindowPathTests : IDisposable
         game.AwaitPicture(menu, "the menu");
 
         // The dialog lets go of the pointer once it is gone, a moment after the menu shows again.
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-
-        game.Click(firstLevel);
+        game.ClickUntilLogged(firstLevel, "CreatePages()");
         game.AwaitLog("DoImpulse", times: slots.Count);
-        Thread.Sleep(Rest);
+        game.AwaitFramesChecked(count => count.CheckedAlone >= StepsAtRest, "steps of the card at rest");
         game.Process.Await(
             () =>
             {
@@ -86,35 +89,34 @@ public sealed partial class WindowPathTests : IDisposable
         game.AwaitLog("Phonema.PlaySound()", times: slots.Count);
 
         using (game.Display.Cover(300, 200, 500, 300))
-            Thread.Sleep(TimeSpan.FromSeconds(1));
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+            game.AwaitFramesChecked(count => count.NotChecked > 0, "frames under another window");
+        game.AwaitFramesChecked(count => count.Checked >= FramesAfterAChange, "frames with the window uncovered");
         game.Minimise();
         game.AwaitLog("Paused.");
         game.Restore();
         game.AwaitLog("Resumed.");
+        game.AwaitFramesChecked(count => count.Checked >= FramesAfterAChange, "frames with the window back");
         game.Process.Await(
             () =>
             {
+                // A page that still spells its word lets a swipe go by, which only frames run after it tell.
+                int drags = game.Logged("begins a drag").Count;
                 game.Swipe(new Vector2(1000, 450), new Vector2(250, 450));
-                Thread.Sleep(TimeSpan.FromSeconds(1));
-                return game.Logged("DoImpulse").Count > slots.Count;
+                game.AwaitFramesChecked(count => count.Checked + count.NotChecked > 0, "frames after a swipe");
+                return game.Logged("begins a drag").Count > drags;
             },
-            "the next card");
-        Thread.Sleep(Rest);
+            "a swipe that turns the page");
+        game.AwaitLog("DoImpulse", times: slots.Count + 1);
+        game.AwaitFramesChecked(count => count.CheckedAlone >= StepsAtRest, "steps of the next card at rest");
         game.Resize(1000, 700);
-        Thread.Sleep(TimeSpan.FromSeconds(2));
+        game.AwaitFramesChecked(count => count.Checked >= FramesAfterAChange, "frames at a smaller size");
         game.Resize(VirtualDisplay.Width, VirtualDisplay.Height);
-        Thread.Sleep(TimeSpan.FromSeconds(2));
+        game.AwaitFramesChecked(count => count.Checked >= FramesAfterAChange, "frames at the whole size again");
 
         Assert.Equal(0, game.Close());
+        output.WriteLine(game.Logged(FrameCheck.CountsMessage)[^1]);
         Assert.Empty(game.Logged(FrameCheck.StaleFrameError));
-        var summary = Summary().Match(Assert.Single(game.Logged("Frames checked against a fresh drawing")));
-        output.WriteLine(summary.Value);
-        Assert.True(int.Parse(summary.Groups[1].Value) > 200, summary.Value);
-        Assert.Equal("0", summary.Groups[2].Value);
+        Assert.Equal(0, game.FrameCounts()[^1].Stale);
         Assert.Empty(game.Warnings);
     }
-
-    [GeneratedRegex(@"drawing: (\d+), stale: (\d+).*")]
-    private static partial Regex Summary();
 }

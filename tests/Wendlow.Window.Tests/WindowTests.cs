@@ -66,13 +66,7 @@ public sealed class WindowTests : IDisposable
         game.AwaitPicture(menu, "the menu");
 
         // The welcome's dimmer takes clicks for a moment after it has faded.
-        game.Process.Await(
-            () =>
-            {
-                game.Click(firstLevel);
-                return game.Logged("CreatePages()").Count > 0;
-            },
-            "the level");
+        game.ClickUntilLogged(firstLevel, "CreatePages()");
         game.AwaitLog("DoImpulse", times: slots.Count);
         game.Process.Await(
             () =>

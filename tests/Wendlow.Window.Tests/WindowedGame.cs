@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
+using Wendlow.Desktop;
 
 namespace Wendlow.Window.Tests;
 
@@ -6,7 +8,7 @@ namespace Wendlow.Window.Tests;
 /// The real program on a display of its own, with its sound going to a file. It is the published one when
 /// <c>test.sh</c> runs the tests, and otherwise the one just built. Points are screen points, as in the engine.
 /// </summary>
-sealed class WindowedGame : IDisposable
+sealed partial class WindowedGame : IDisposable
 {
     /// <summary>Snow falls, cards sway and tiles land anywhere, so only most of a picture can be the same.</summary>
     const float SameShare = 0.6f;
@@ -50,6 +52,31 @@ sealed class WindowedGame : IDisposable
 
     public void AwaitPicture(Screenshot expected, string what) => Process.Await(() => Shows(expected), what);
 
+    /// <summary>The counts that the frame check has logged as it went; the last is the whole at the end.</summary>
+    public List<FrameCount> FrameCounts() => [.. Logged(FrameCheck.CountsMessage).Select(line =>
+    {
+        var numbers = Numbers().Matches(line[line.IndexOf(FrameCheck.CountsMessage)..]);
+        return new FrameCount(
+            int.Parse(numbers[0].Value), int.Parse(numbers[1].Value), int.Parse(numbers[2].Value),
+            int.Parse(numbers[3].Value));
+    })];
+
+    /// <summary>
+    /// Waits for the frame check to count enough frames after the first count that it logs after the call, which it
+    /// made after all that the test did before it.
+    /// </summary>
+    public void AwaitFramesChecked(Func<FrameCount, bool> enough, string what)
+    {
+        int before = FrameCounts().Count;
+        Process.Await(
+            () => FrameCounts() is var counts && counts.Count > before + 1 && enough(Since(counts[before], counts[^1])),
+            what);
+
+        static FrameCount Since(FrameCount earlier, FrameCount now) => new(
+            now.Checked - earlier.Checked, now.Stale - earlier.Stale, now.NotChecked - earlier.NotChecked,
+            now.CheckedAlone - earlier.CheckedAlone);
+    }
+
     public void MoveMouse(Vector2 point) =>
         Display.Do($"mousemove {(int)point.X} {VirtualDisplay.Height - (int)point.Y}");
 
@@ -57,6 +84,19 @@ sealed class WindowedGame : IDisposable
     {
         MoveMouse(point);
         Display.Do("click 1");
+    }
+
+    /// <summary>Clicks until the log tells that the game took it: something on its way out may take it first.</summary>
+    public void ClickUntilLogged(Vector2 point, string text)
+    {
+        int before = Logged(text).Count;
+        Process.Await(
+            () =>
+            {
+                Click(point);
+                return Logged(text).Count > before;
+            },
+            $"the log line '{text}' after a click");
     }
 
     /// <summary>Presses a key until the picture changes, since the game ignores it at the end of a fade.</summary>
@@ -160,4 +200,7 @@ sealed class WindowedGame : IDisposable
         static float Difference(Color a, Color b) =>
             (Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B)) / 3;
     }
+
+    [GeneratedRegex(@"\d+")]
+    private static partial Regex Numbers();
 }
