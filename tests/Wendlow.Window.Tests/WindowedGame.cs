@@ -15,6 +15,9 @@ sealed partial class WindowedGame : IDisposable
     const float SameColor = 4 / 255f;
     const float AudibleLevel = 0.01f;
 
+    /// <summary>Apart from the middle of a tile, the two corners where its colour is looked for.</summary>
+    const int TileStepPixels = 8;
+
     public static readonly string Program = Environment.GetEnvironmentVariable("WENDLOW_PROGRAM")
         ?? Path.Combine(AppContext.BaseDirectory, "Wendlow");
 
@@ -113,29 +116,36 @@ sealed partial class WindowedGame : IDisposable
     /// <summary>The middle of a patch of the tiles' yellow above the dock, if there is one.</summary>
     public Vector2? FindTile()
     {
-        const int StepPixels = 8, DockPixels = 170;
+        const int DockPixels = 170;
         using var shown = Display.TakeScreenshot();
         var patches =
-            from x in Enumerable.Sequence(StepPixels, VirtualDisplay.Width - 2 * StepPixels, StepPixels)
-            from y in Enumerable.Sequence(DockPixels, VirtualDisplay.Height - 2 * StepPixels, StepPixels)
-            where IsYellow(x - StepPixels, y - StepPixels) && IsYellow(x + StepPixels, y + StepPixels)
-            select (Vector2?)new Vector2(x, y);
+            from x in Enumerable.Sequence(TileStepPixels, VirtualDisplay.Width - 2 * TileStepPixels, TileStepPixels)
+            from y in Enumerable.Sequence(DockPixels, VirtualDisplay.Height - 2 * TileStepPixels, TileStepPixels)
+            let point = new Vector2(x, y)
+            where IsTile(shown, point)
+            select (Vector2?)point;
         return patches.FirstOrDefault();
-
-        bool IsYellow(int x, int y) => shown.At(x, y) is { R: > 0.95f, G: > 0.78f and < 0.88f, B: < 0.45f };
     }
 
-    /// <summary>A tile that is still flying slips away, and the caller tries again. The log names the letter.</summary>
+    /// <summary>
+    /// A tile that is still flying may slip away from under the pointer, and the caller then tries again. The tile
+    /// says its letter when it is pressed, and the log names it when it is dragged.
+    /// </summary>
     public void DragATileHome(Dictionary<string, Vector2> slots)
     {
+        const string LetterSaid = "path: Letters/", Dragged = "Begin drag: DragLetter";
         if (FindTile() is not { } tile)
             return;
+        int said = Logged(LetterSaid).Count, dragged = Logged(Dragged).Count;
         MoveMouse(tile);
         Display.Do("mousedown 1");
-        MoveMouse(new Vector2(VirtualDisplay.Width, VirtualDisplay.Height) / 2);
-        Display.Do("sleep 0.3");
-        if (Logged("Begin drag: DragLetter") is [.., var held])
-            MoveMouse(slots[held[^1..]]);
+        Process.Await(() => Logged(LetterSaid).Count > said || !ShowsTileAt(tile), "a tile pressed or missed");
+        if (Logged(LetterSaid).Count > said)
+        {
+            MoveMouse(new Vector2(VirtualDisplay.Width, VirtualDisplay.Height) / 2);
+            Process.Await(() => Logged(Dragged).Count > dragged, "the pressed tile dragged");
+            MoveMouse(slots[Logged(Dragged)[^1][^1..]]);
+        }
         Display.Do("mouseup 1");
     }
 
@@ -175,6 +185,19 @@ sealed partial class WindowedGame : IDisposable
 
     bool IsSoundFileNotice(string line) => line.StartsWith("ERROR: ")
         && (line.Contains("disk i/o audio driver") || line.Contains($"Writing to file [{SoundFile}]"));
+
+    static bool IsTile(Screenshot shown, Vector2 point)
+    {
+        return IsYellow(point - new Vector2(TileStepPixels)) && IsYellow(point + new Vector2(TileStepPixels));
+
+        bool IsYellow(Vector2 at) => shown.At(at.X, at.Y) is { R: > 0.95f, G: > 0.78f and < 0.88f, B: < 0.45f };
+    }
+
+    bool ShowsTileAt(Vector2 point)
+    {
+        using var shown = Display.TakeScreenshot();
+        return IsTile(shown, point);
+    }
 
     /// <summary>In the window, which is at the display's top left and may be smaller than the display.</summary>
     bool Shows(Screenshot expected)
