@@ -28,16 +28,21 @@ sealed unsafe class MemoryKeeper
         configure(MostArenasSetting, MostArenas);
     }
 
-    /// <summary>The collection stops every managed thread, so the speaker plays through it on what it has queued.</summary>
+    /// <summary>
+    /// A collection stops every managed thread, so the speaker plays through it on what it has queued: ahead from the
+    /// frame that builds a scene until the full collection, and through the full collection.
+    /// </summary>
     public void TidyOncePerScene(Speaker speaker)
     {
         bool wasTidy = isTidy;
         isTidy = Scene.SecondsSinceLoad >= TidyAfterSeconds;
-        if (wasTidy || !isTidy)
-            return;
-        speaker.Unattended(Collect);
-        if (trim != null)
-            trim(0);
+        if (!wasTidy && isTidy)
+        {
+            speaker.Unattended(Collect);
+            if (trim != null)
+                trim(0);
+        }
+        speaker.SetPlayingAhead(!isTidy || Scene.IsLoadPending);
     }
 
     static void Collect() =>

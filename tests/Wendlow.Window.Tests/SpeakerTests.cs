@@ -27,19 +27,47 @@ public sealed class SpeakerTests : IDisposable
     [Fact]
     public void A_tone_plays_on_unbroken_through_full_collections_and_after_them()
     {
-        string file = Path.Combine(scratch.Path, "sound.raw");
+        var speaker = PlayTone();
+        for (int i = 0; i < 3; i++)
+            speaker.Unattended(CollectWhileItPlays);
+        AwaitPlayed(0.5);
+        AssertUnbroken(speaker);
+    }
+
+    [Fact]
+    public void A_tone_plays_on_unbroken_while_the_speaker_plays_ahead_through_collections_and_after_it()
+    {
+        var speaker = PlayTone();
+        for (int i = 0; i < 2; i++)
+        {
+            speaker.SetPlayingAhead(true);
+            AwaitPlayed(0.2);
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+            AwaitPlayed(0.1);
+            speaker.Unattended(CollectWhileItPlays);
+            AwaitPlayed(0.2);
+            speaker.SetPlayingAhead(false);
+            AwaitPlayed(0.2);
+        }
+        AssertUnbroken(speaker);
+    }
+
+    string SoundFile => Path.Combine(scratch.Path, "sound.raw");
+
+    Speaker PlayTone()
+    {
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
-        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, file);
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, SoundFile);
         var speaker = new Speaker();
         var second = Enumerable.Range(0, Mixer.SampleRate).Select(i => MathF.Sin(MathF.Tau * Hertz * i / Mixer.SampleRate));
         speaker.Play(new AudioClip("tone", Mixer.SampleRate, [.. second]), volume: 0.5f, pitch: 1, loop: true);
+        Assert.True(SpinWait.SpinUntil(() => Seconds(SoundFile) > 0.2, Patience), "The tone did not start.");
+        return speaker;
+    }
 
-        Assert.True(SpinWait.SpinUntil(() => Seconds(file) > 0.2, Patience), "The tone did not start.");
-        for (int i = 0; i < 3; i++)
-            speaker.Unattended(() => CollectWhileItPlays(file));
-        double played = Seconds(file);
-        Assert.True(SpinWait.SpinUntil(() => Seconds(file) > played + 0.5, Patience), "The sound stopped.");
-        var tone = Samples(file);
+    void AssertUnbroken(Speaker speaker)
+    {
+        var tone = Samples(SoundFile);
         speaker.Dispose();
 
         // A sine's next sample follows from the two before it.
@@ -51,12 +79,18 @@ public sealed class SpeakerTests : IDisposable
         Assert.Empty(breaks);
     }
 
-    /// <summary>Longer than a device's buffer, and not as long as what the speaker queues for it.</summary>
-    static void CollectWhileItPlays(string file)
+    void AwaitPlayed(double seconds)
     {
-        double played = Seconds(file);
+        double played = Seconds(SoundFile);
+        Assert.True(SpinWait.SpinUntil(() => Seconds(SoundFile) > played + seconds, Patience), "The sound stopped.");
+    }
+
+    /// <summary>Longer than a device's buffer, and not as long as what the speaker queues for it.</summary>
+    void CollectWhileItPlays()
+    {
+        double played = Seconds(SoundFile);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        Assert.True(SpinWait.SpinUntil(() => Seconds(file) > played + 0.05, Patience), "The sound stopped.");
+        Assert.True(SpinWait.SpinUntil(() => Seconds(SoundFile) > played + 0.05, Patience), "The sound stopped.");
     }
 
     static double Seconds(string file) =>
