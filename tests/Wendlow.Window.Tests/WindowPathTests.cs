@@ -88,8 +88,12 @@ public sealed class WindowPathTests : IDisposable
             "the whole word");
         game.AwaitLog("Phonema.PlaySound()", times: slots.Count);
 
+        // Not a frame is checked while it is covered, since the server keeps nothing of the covered part.
         using (game.Display.Cover(300, 200, 500, 300))
-            game.AwaitFramesChecked(count => count.NotChecked > 0, "frames under another window");
+        {
+            game.AwaitFramesChecked(
+                count => count is { Checked: 0, NotChecked: >= FramesAfterAChange }, "frames under another window");
+        }
         game.AwaitFramesChecked(count => count.Checked >= FramesAfterAChange, "frames with the window uncovered");
         game.Minimise();
         game.AwaitLog("Paused.");
