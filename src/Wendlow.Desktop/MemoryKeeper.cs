@@ -28,21 +28,16 @@ sealed unsafe class MemoryKeeper
         configure(MostArenasSetting, MostArenas);
     }
 
-    /// <summary>
-    /// A collection stops every managed thread, so the speaker plays through it on what it has queued: ahead from the
-    /// frame that builds a scene until the full collection, and through the full collection.
-    /// </summary>
+    /// <summary>The collection stops every managed thread, so the speaker plays through it on what it has queued.</summary>
     public void TidyOncePerScene(Speaker speaker)
     {
         bool wasTidy = isTidy;
         isTidy = Scene.SecondsSinceLoad >= TidyAfterSeconds;
-        if (!wasTidy && isTidy)
-        {
-            speaker.Unattended(Collect);
-            if (trim != null)
-                trim(0);
-        }
-        speaker.SetPlayingAhead(!isTidy || Scene.IsLoadPending);
+        if (wasTidy || !isTidy)
+            return;
+        speaker.Unattended(Collect);
+        if (trim != null)
+            trim(0);
     }
 
     static void Collect() =>

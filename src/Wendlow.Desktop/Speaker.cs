@@ -21,15 +21,6 @@ sealed unsafe class Speaker : ISoundOutput, IDisposable
     /// </summary>
     const int UnattendedSamples = Mixer.SampleRate / 10;
 
-    /// <summary>
-    /// 50 ms of sound, kept queued while a scene is young: more than the collections that building it brings, which
-    /// last up to 20 ms. A sound started meanwhile waits behind it.
-    /// </summary>
-    const int AheadSamples = Mixer.SampleRate / 20;
-
-    /// <summary>How often the queue is topped up while the speaker plays ahead: a tenth of what it holds.</summary>
-    const int TopUpMilliseconds = 5;
-
     /// <summary>How long the end waits for a device that answers to close, which takes milliseconds.</summary>
     const int ClosingPatienceMilliseconds = 500;
 
@@ -44,9 +35,6 @@ sealed unsafe class Speaker : ISoundOutput, IDisposable
     GCHandle<Mixer> mixerHandle;
     SDL_AudioStream* stream;
     bool wantsSound = true, ending;
-
-    /// <summary>Whether the queue is to be kept full ahead, and whether the device's callback is off.</summary>
-    bool playingAhead, detached;
 
     /// <summary>Whether the device's thread has tried to open it since sound was last wanted.</summary>
     bool triedToOpen;
@@ -65,7 +53,6 @@ sealed unsafe class Speaker : ISoundOutput, IDisposable
     {
         mixerHandle = new GCHandle<Mixer>(mixer);
         new Thread(Serve) { IsBackground = true, Name = "Sound device" }.Start();
-        new Thread(PlayAhead) { IsBackground = true, Name = "Sound ahead" }.Start();
     }
 
     /// <summary>Whether the device's thread is still in SDL after the end, held up by a sound server.</summary>
@@ -121,32 +108,24 @@ sealed unsafe class Speaker : ISoundOutput, IDisposable
                 return;
             }
 
-            Detach(UnattendedSamples);
+            // The device's thread holds the stream's lock while it calls in, so the mixer is never run twice at once.
+            SDL_LockAudioStream(stream);
+            SDL_SetAudioStreamGetCallback(stream, null, 0);
+            float* block = stackalloc float[BufferSamples];
+            for (int missing = UnattendedSamples - SDL_GetAudioStreamQueued(stream) / sizeof(float); missing > 0;
+                missing -= BufferSamples)
+            {
+                MixInto(mixer, stream, new Span<float>(block, Math.Min(missing, BufferSamples)));
+            }
+            SDL_UnlockAudioStream(stream);
             try
             {
                 pause();
             }
             finally
             {
-                if (!playingAhead)
-                    Attach();
+                SDL_SetAudioStreamGetCallback(stream, &Feed, GCHandle<Mixer>.ToIntPtr(mixerHandle));
             }
-        }
-    }
-
-    /// <summary>
-    /// While a scene is built and its pictures decode, collections come often and unannounced, and a frame may take
-    /// longer than any lead. Meanwhile a thread of the speaker's own keeps the device's queue full ahead, so that the
-    /// device plays through them without calling in.
-    /// </summary>
-    public void SetPlayingAhead(bool ahead)
-    {
-        lock (gate)
-        {
-            playingAhead = ahead;
-            if (!ahead && detached)
-                Attach();
-            Monitor.PulseAll(gate);
         }
     }
 
@@ -173,50 +152,6 @@ sealed unsafe class Speaker : ISoundOutput, IDisposable
         float* block = stackalloc float[BufferSamples];
         for (int missing = missingBytes / sizeof(float); missing > 0; missing -= BufferSamples)
             MixInto(mixer, stream, new Span<float>(block, Math.Min(missing, BufferSamples)));
-    }
-
-    /// <summary>Takes the callback off the stream and queues so much sound ahead. The gate is held.</summary>
-    void Detach(int aheadSamples)
-    {
-        // The device's thread holds the stream's lock while it calls in, so the mixer is never run twice at once.
-        SDL_LockAudioStream(stream);
-        if (!detached)
-            SDL_SetAudioStreamGetCallback(stream, null, 0);
-        detached = true;
-        float* block = stackalloc float[BufferSamples];
-        for (int missing = aheadSamples - SDL_GetAudioStreamQueued(stream) / sizeof(float); missing > 0;
-            missing -= BufferSamples)
-        {
-            MixInto(mixer, stream, new Span<float>(block, Math.Min(missing, BufferSamples)));
-        }
-        SDL_UnlockAudioStream(stream);
-    }
-
-    /// <summary>The gate is held.</summary>
-    void Attach()
-    {
-        SDL_SetAudioStreamGetCallback(stream, &Feed, GCHandle<Mixer>.ToIntPtr(mixerHandle));
-        detached = false;
-    }
-
-    /// <summary>The thread that keeps the queue full ahead while it is wanted.</summary>
-    void PlayAhead()
-    {
-        lock (gate)
-        {
-            while (!ending)
-            {
-                if (playingAhead && stream != null)
-                {
-                    Detach(AheadSamples);
-                    Monitor.Wait(gate, TopUpMilliseconds);
-                }
-                else
-                {
-                    Monitor.Wait(gate);
-                }
-            }
-        }
     }
 
     static void MixInto(Mixer mixer, SDL_AudioStream* stream, Span<float> block)
@@ -306,9 +241,7 @@ sealed unsafe class Speaker : ISoundOutput, IDisposable
         lock (gate)
         {
             stream = opened;
-            detached = false;
             failure = error;
-            Monitor.PulseAll(gate);
             var failed = new SDL_Event { type = failedEvent };
             if (error != null && !ending && failedEvent != 0)
                 SDL_PushEvent(&failed);
@@ -322,7 +255,6 @@ sealed unsafe class Speaker : ISoundOutput, IDisposable
         {
             closing = stream;
             stream = null;
-            detached = false;
         }
         SDL_DestroyAudioStream(closing);
     }

@@ -27,47 +27,19 @@ public sealed class SpeakerTests : IDisposable
     [Fact]
     public void A_tone_plays_on_unbroken_through_full_collections_and_after_them()
     {
-        var speaker = PlayTone();
-        for (int i = 0; i < 3; i++)
-            speaker.Unattended(CollectWhileItPlays);
-        AwaitPlayed(0.5);
-        AssertUnbroken(speaker);
-    }
-
-    [Fact]
-    public void A_tone_plays_on_unbroken_while_the_speaker_plays_ahead_through_collections_and_after_it()
-    {
-        var speaker = PlayTone();
-        for (int i = 0; i < 2; i++)
-        {
-            speaker.SetPlayingAhead(true);
-            AwaitPlayed(0.2);
-            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-            AwaitPlayed(0.1);
-            speaker.Unattended(CollectWhileItPlays);
-            AwaitPlayed(0.2);
-            speaker.SetPlayingAhead(false);
-            AwaitPlayed(0.2);
-        }
-        AssertUnbroken(speaker);
-    }
-
-    string SoundFile => Path.Combine(scratch.Path, "sound.raw");
-
-    Speaker PlayTone()
-    {
+        string file = Path.Combine(scratch.Path, "sound.raw");
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
-        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, SoundFile);
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, file);
         var speaker = new Speaker();
         var second = Enumerable.Range(0, Mixer.SampleRate).Select(i => MathF.Sin(MathF.Tau * Hertz * i / Mixer.SampleRate));
         speaker.Play(new AudioClip("tone", Mixer.SampleRate, [.. second]), volume: 0.5f, pitch: 1, loop: true);
-        Assert.True(SpinWait.SpinUntil(() => Seconds(SoundFile) > 0.2, Patience), "The tone did not start.");
-        return speaker;
-    }
 
-    void AssertUnbroken(Speaker speaker)
-    {
-        var tone = Samples(SoundFile);
+        Assert.True(SpinWait.SpinUntil(() => Seconds(file) > 0.2, Patience), "The tone did not start.");
+        for (int i = 0; i < 3; i++)
+            speaker.Unattended(() => CollectWhileItPlays(file));
+        double played = Seconds(file);
+        Assert.True(SpinWait.SpinUntil(() => Seconds(file) > played + 0.5, Patience), "The sound stopped.");
+        var tone = Samples(file);
         speaker.Dispose();
 
         // A sine's next sample follows from the two before it.
@@ -79,18 +51,12 @@ public sealed class SpeakerTests : IDisposable
         Assert.Empty(breaks);
     }
 
-    void AwaitPlayed(double seconds)
-    {
-        double played = Seconds(SoundFile);
-        Assert.True(SpinWait.SpinUntil(() => Seconds(SoundFile) > played + seconds, Patience), "The sound stopped.");
-    }
-
     /// <summary>Longer than a device's buffer, and not as long as what the speaker queues for it.</summary>
-    void CollectWhileItPlays()
+    static void CollectWhileItPlays(string file)
     {
-        double played = Seconds(SoundFile);
+        double played = Seconds(file);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        Assert.True(SpinWait.SpinUntil(() => Seconds(SoundFile) > played + 0.05, Patience), "The sound stopped.");
+        Assert.True(SpinWait.SpinUntil(() => Seconds(file) > played + 0.05, Patience), "The sound stopped.");
     }
 
     static double Seconds(string file) =>

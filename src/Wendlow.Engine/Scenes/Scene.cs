@@ -13,9 +13,6 @@ public static class Scene
     /// <summary>Real time, which a slow frame does not shorten.</summary>
     public static double SecondsSinceLoad => EngineRun.Current.Host.RealTime - Stage.LoadedAt;
 
-    /// <summary>Whether the next frame starts by building a scene.</summary>
-    public static bool IsLoadPending => Stage.IsLoadPending;
-
     /// <summary>Replaces the scene at the start of the next frame.</summary>
     public static void Load(int index) => Stage.Load(index);
 

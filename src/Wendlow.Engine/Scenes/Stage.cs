@@ -16,8 +16,6 @@ sealed class Stage(IReadOnlyList<SceneDefinition> scenes)
     /// <summary>In real seconds since start-up.</summary>
     public double LoadedAt { get; private set; }
 
-    public bool IsLoadPending => pendingScene != null;
-
     public int IndexOf(string name) => scenes.Select(scene => scene.Name).ToList().IndexOf(name);
 
     public void Load(int index) => pendingScene = index >= 0 && index < scenes.Count
