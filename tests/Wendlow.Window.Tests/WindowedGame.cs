@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using Wendlow.Desktop;
@@ -21,7 +22,11 @@ sealed partial class WindowedGame : IDisposable
     public static readonly string Program = Environment.GetEnvironmentVariable("WENDLOW_PROGRAM")
         ?? Path.Combine(AppContext.BaseDirectory, "Wendlow");
 
+    /// <summary>Between a release and the next press: more than the game's window for an echo, and still quick.</summary>
+    static readonly TimeSpan HandTime = TimeSpan.FromSeconds(0.1);
+
     readonly TemporaryFolder scratch = new();
+    long releasedAt;
 
     /// <param name="environment">Settings such as "SDL_AUDIO_DRIVER=none".</param>
     public WindowedGame(string dataFolder, params string[] environment) => Process = Start(
@@ -86,7 +91,8 @@ sealed partial class WindowedGame : IDisposable
     public void Click(Vector2 point)
     {
         MoveMouse(point);
-        Display.Do("click 1");
+        Press();
+        LetGo();
     }
 
     /// <summary>Clicks until the log tells that the game took it: something on its way out may take it first.</summary>
@@ -138,7 +144,7 @@ sealed partial class WindowedGame : IDisposable
             return;
         int said = Logged(LetterSaid).Count, dragged = Logged(Dragged).Count;
         MoveMouse(tile);
-        Display.Do("mousedown 1");
+        Press();
         Process.Await(() => Logged(LetterSaid).Count > said || !ShowsTileAt(tile), "a tile pressed or missed");
         if (Logged(LetterSaid).Count > said)
         {
@@ -146,17 +152,17 @@ sealed partial class WindowedGame : IDisposable
             Process.Await(() => Logged(Dragged).Count > dragged, "the pressed tile dragged");
             MoveMouse(slots[Logged(Dragged)[^1][^1..]]);
         }
-        Display.Do("mouseup 1");
+        LetGo();
     }
 
     /// <summary>Drags across the window, from one point to the other, as a finger swipes.</summary>
     public void Swipe(Vector2 from, Vector2 to)
     {
         MoveMouse(from);
-        Display.Do("mousedown 1");
+        Press();
         for (int step = 1; step <= 8; step++)
             MoveMouse(Vector2.Lerp(from, to, step / 8f));
-        Display.Do("mouseup 1");
+        LetGo();
     }
 
     public void Minimise() => Display.Do($"windowunmap {Window}");
@@ -185,6 +191,24 @@ sealed partial class WindowedGame : IDisposable
 
     bool IsSoundFileNotice(string line) => line.StartsWith("ERROR: ")
         && (line.Contains("disk i/o audio driver") || line.Contains($"Writing to file [{SoundFile}]"));
+
+    /// <summary>
+    /// No sooner after the last release than a hand could press again, or the game takes the press for the echo of a
+    /// click that X11 may deliver twice, and drops it.
+    /// </summary>
+    void Press()
+    {
+        var since = Stopwatch.GetElapsedTime(releasedAt);
+        if (since < HandTime)
+            Thread.Sleep(HandTime - since);
+        Display.Do("mousedown 1");
+    }
+
+    void LetGo()
+    {
+        Display.Do("mouseup 1");
+        releasedAt = Stopwatch.GetTimestamp();
+    }
 
     static bool IsTile(Screenshot shown, Vector2 point)
     {
