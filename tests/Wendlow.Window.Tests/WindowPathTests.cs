@@ -103,11 +103,16 @@ public sealed class WindowPathTests : IDisposable
         game.Process.Await(
             () =>
             {
-                // A page that still spells its word lets a swipe go by, which only frames run after it tell.
-                int drags = game.Logged("begins a drag").Count;
-                game.Swipe(new Vector2(1000, 450), new Vector2(250, 450));
+                // A page that still spells its word lets a swipe go by, which only frames run after it tell. A page
+                // that takes it may still fall back, as a busy game may begin the drag late.
+                int drags = game.Logged("begins a drag").Count, moves = game.Logged("StopTransition").Count;
+                game.Swipe(new Vector2(1000, 450), new Vector2(100, 450));
                 game.AwaitFramesChecked(count => count.Checked + count.NotChecked > 0, "frames after a swipe");
-                return game.Logged("begins a drag").Count > drags;
+                if (game.Logged("begins a drag").Count == drags)
+                    return false;
+                game.AwaitLog("StopTransition", times: moves + 1);
+                game.AwaitFramesChecked(count => count.Checked + count.NotChecked > 0, "frames after the move");
+                return game.Logged("NEXT_CurrentPageIdx").Count > 0;
             },
             "a swipe that turns the page");
         game.AwaitLog("DoImpulse", times: slots.Count + 1);
